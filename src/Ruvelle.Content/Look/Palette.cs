@@ -1,0 +1,27 @@
+namespace Ruvelle.Content.Look;
+
+/// <summary>Every colour of the game, by what it is for.</summary>
+public static class Palette
+{
+    // Screens.
+    public static readonly Color Ink = Color.Hex(0x14213D);
+    public static readonly Color Panel = Color.Hex(0xFFF6E3);
+    public static readonly Color Primary = Color.Hex(0x2D7DF0);
+    public static readonly Color Offer = Color.Hex(0xFF8A1F);
+    public static readonly Color Warning = Color.Hex(0xF0453A);
+    public static readonly Color Go = Color.Hex(0x4CC93F);
+    public static readonly Color Coins = Color.Hex(0xFFC52E);
+    public static readonly Color Gems = Color.Hex(0xC94BF2);
+    public static readonly Color Energy = Color.Hex(0x2FD6E8);
+    public static readonly Color Disabled = Color.Hex(0x9AA5B8);
+
+    // Sky and light.
+
+    // Ground and water.
+
+    // Plants and props.
+
+    // Cars, drivers and slings.
+
+    // Effects.
+}

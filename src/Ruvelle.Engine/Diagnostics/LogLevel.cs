@@ -1,0 +1,10 @@
+namespace Ruvelle.Engine.Diagnostics;
+
+/// <summary>How serious a log line is, least first.</summary>
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

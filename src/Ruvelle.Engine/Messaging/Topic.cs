@@ -1,0 +1,52 @@
+namespace Ruvelle.Engine.Messaging;
+
+/// <summary>Both channels of one signal type.</summary>
+internal sealed class Topic<TSignal>
+    : ITopic, IPublisher<TSignal>, ISubscriber<TSignal>, IAsyncPublisher<TSignal>, IAsyncSubscriber<TSignal>
+{
+    private readonly RunList<Subscription<Action<TSignal>>> plain = new();
+    private readonly RunList<Subscription<Func<TSignal, CancellationToken, Job>>> awaitable = new();
+
+    public int SubscriptionCount => plain.Count + awaitable.Count;
+
+    public IDisposable Subscribe(Action<TSignal> handler) => new Subscription<Action<TSignal>>(plain, handler);
+
+    public IDisposable Subscribe(Func<TSignal, CancellationToken, Job> handler) =>
+        new Subscription<Func<TSignal, CancellationToken, Job>>(awaitable, handler);
+
+    public void Publish(TSignal signal)
+    {
+        foreach (var subscription in plain)
+            subscription.Handler(signal);
+    }
+
+    public async Job PublishAsync(TSignal signal, CancellationToken token = default)
+    {
+        var running = new List<Job>();
+        foreach (var subscription in awaitable)
+            running.Add(subscription.Handler(signal, token));
+        await Wait.All(running);
+    }
+
+    private sealed class Subscription<THandler> : IDisposable
+    {
+        private readonly RunList<Subscription<THandler>> list;
+
+        public Subscription(RunList<Subscription<THandler>> list, THandler handler)
+        {
+            this.list = list;
+            Handler = handler;
+            list.Add(this);
+        }
+
+        public THandler Handler { get; }
+
+        public void Dispose() => list.Remove(this);
+    }
+}
+
+/// <summary>What the bus knows of a topic without knowing its signal.</summary>
+internal interface ITopic
+{
+    int SubscriptionCount { get; }
+}

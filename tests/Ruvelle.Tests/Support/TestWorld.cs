@@ -1,0 +1,61 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Ruvelle.Tests;
+
+/// <summary>An empty world on a fake clock, for testing the engine and single components. A logged exception fails the test.</summary>
+public sealed class TestWorld : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ruvelle-");
+
+    public TestWorld(Action<ContainerBuilder>? hostServices = null) => World = new World(new WorldOptions
+    {
+        DataFolder = folder.FullName,
+        Catalog = Catalog,
+        Clock = Clock,
+        LogWriter = Logged.Add,
+        RegisterHostServices = hostServices ?? (_ => { }),
+    });
+
+    public World World { get; }
+
+    public AssetCatalog Catalog { get; } = new();
+
+    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 4, 12, 0, 0, TimeSpan.Zero));
+
+    public List<LogEntry> Logged { get; } = [];
+
+    /// <summary>Puts the component on an object of its own in the world.</summary>
+    public T Place<T>(T component)
+        where T : Component => new SceneObject(typeof(T).Name).EnterWorld().Add(component);
+
+    public void RunFrames(int count, float frameSeconds = FrameSeconds)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(frameSeconds));
+            World.RunFrame(frameSeconds);
+        }
+    }
+
+    public void Run(float seconds) => RunFrames(Scalar.RoundToInt(seconds / FrameSeconds));
+
+    /// <summary>The messages of the exceptions logged so far, which then no longer fail the test.</summary>
+    public string[] TakeExceptions()
+    {
+        var messages = Logged.Where(IsException).Select(entry => entry.Message).ToArray();
+        Logged.RemoveAll(IsException);
+        return messages;
+    }
+
+    public void Dispose()
+    {
+        World.Dispose();
+        folder.Delete(recursive: true);
+        if (Logged.Any(IsException))
+            Assert.Fail(string.Join('\n', Logged.Where(IsException)));
+    }
+
+    private static bool IsException(LogEntry entry) => entry.Level == LogLevel.Exception;
+}
