@@ -1,3 +1,5 @@
+using Ruvelle.Engine.Audio;
+
 namespace Ruvelle.Engine.Loop;
 
 /// <summary>
@@ -43,6 +45,8 @@ public sealed class World : IDisposable
 
     public SceneGraph Scenes { get; } = new();
 
+    public Mixer Audio { get; } = new();
+
     /// <summary>Whether the player is looking at the app.</summary>
     public bool HasFocus { get; private set; } = true;
 
@@ -85,6 +89,7 @@ public sealed class World : IDisposable
         Update();
         Components.LateUpdate();
         Scenes.FinishDestruction();
+        Audio.Advance(seconds);
     }
 
     public void SetFocus(bool hasFocus)
