@@ -65,6 +65,10 @@ public sealed class World : IDisposable
 
     internal WaitQueue StepWaits { get; } = new();
 
+    internal TweenRunner Tweens { get; } = new();
+
+    internal RunList<Animator> Animators { get; } = new();
+
     /// <summary>This world's one instance of <typeparamref name="T"/>: where a static facade keeps its state.</summary>
     public T State<T>()
         where T : class, new()
@@ -139,5 +143,8 @@ public sealed class World : IDisposable
         EntryPoints.Tick();
         Components.Update();
         UpdateWaits.Resume(FrameClock.Frame);
+        Tweens.Update();
+        foreach (var animator in Animators)
+            Log.Guard(animator, static animator => animator.Advance());
     }
 }

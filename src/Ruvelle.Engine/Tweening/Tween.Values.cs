@@ -1,0 +1,46 @@
+namespace Ruvelle.Engine.Tweening;
+
+public abstract partial class Tween
+{
+    /// <summary>Moves a value to <paramref name="to"/> from whatever it is when the tween starts to move.</summary>
+    public static Tween To(Func<float> get, Action<float> set, float to, float seconds) =>
+        From(get, seconds, (from, t) => set(float.Lerp(from, to, t)));
+
+    /// <inheritdoc cref="To(Func{float}, Action{float}, float, float)"/>
+    public static Tween To(Func<int> get, Action<int> set, int to, float seconds) =>
+        From(get, seconds, (from, t) => set((int)Math.Round(double.Lerp(from, to, t))));
+
+    /// <inheritdoc cref="To(Func{float}, Action{float}, float, float)"/>
+    public static Tween To(Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) =>
+        From(get, seconds, (from, t) => set(Vector2.Lerp(from, to, t)));
+
+    /// <inheritdoc cref="To(Func{float}, Action{float}, float, float)"/>
+    public static Tween To(Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) =>
+        From(get, seconds, (from, t) => set(Vector3.Lerp(from, to, t)));
+
+    /// <inheritdoc cref="To(Func{float}, Action{float}, float, float)"/>
+    public static Tween To(Func<Color> get, Action<Color> set, Color to, float seconds) =>
+        From(get, seconds, (from, t) => set(Color.Lerp(from, to, t)));
+
+    /// <summary>Runs a number between two given values.</summary>
+    public static Tween Between(float from, float to, float seconds, Action<float> set) => To(() => from, set, to, seconds);
+
+    /// <summary>Moves nothing: it is there for its length and its callbacks.</summary>
+    public static Tween Timer(float seconds) => Between(0, 1, seconds, static _ => { });
+
+    /// <summary>The general form: <paramref name="show"/> gets the start value and the eased share of the way.</summary>
+    public static Tween From<T>(Func<T> readStart, float seconds, Action<T, float> show) =>
+        new ValueTween<T>(readStart, MathF.Max(0, seconds), show);
+
+    private sealed class ValueTween<T>(Func<T> readStart, float seconds, Action<T, float> show) : Tween
+    {
+        private T start = default!;
+
+        private protected override float RoundSeconds => seconds;
+
+        private protected override void Begin() => start = readStart();
+
+        private protected override void Show(float secondsIntoRound) =>
+            show(start, Ease.Evaluate(seconds > 0 ? secondsIntoRound / seconds : 1));
+    }
+}
