@@ -1,0 +1,224 @@
+namespace Ruvelle.Engine.Graphics;
+
+/// <summary>
+/// Emits, moves and draws particles: flat ones that face the camera (soft discs unless the material has a texture), or
+/// small meshes. The scale of its object scales the shape, and the size and speed of those born from then on.
+/// </summary>
+public sealed class ParticleSystem : Renderer
+{
+    private const float EarthGravity = 9.81f;
+
+    private static readonly Material SoftDiscs = Material.Transparent();
+    private static readonly EmitterShape NarrowCone = EmitterShape.Cone(25);
+
+    /// <summary>Whether it starts afresh whenever it is enabled.</summary>
+    public bool playOnEnable = true;
+
+    public bool looping = true;
+
+    /// <summary>Seconds that one round of emission lasts.</summary>
+    public float duration = 1;
+
+    /// <summary>Particles a second while playing.</summary>
+    public float rate;
+
+    /// <summary>Particles emitted at once, at so many seconds into each round.</summary>
+    public (float Time, int Count)[] bursts = [];
+
+    /// <summary>Switches the rate and the bursts. <see cref="Emit"/> works either way.</summary>
+    public bool emissionEnabled = true;
+
+    /// <summary>No more than this are alive at once.</summary>
+    public int maxParticles = 200;
+
+    public EmitterShape shape = NarrowCone;
+
+    /// <summary>Whether particles move with the object after their birth, instead of staying behind in the world.</summary>
+    public bool followsOwner;
+
+    /// <summary>In seconds.</summary>
+    public Spread lifetime = 1;
+
+    /// <summary>In metres a second.</summary>
+    public Spread startSpeed = 2;
+
+    /// <summary>The width in metres, or the scale of the mesh.</summary>
+    public Spread startSize = 0.3f;
+
+    /// <summary>In degrees a second.</summary>
+    public Spread spin = 0;
+
+    /// <summary>Each particle takes one of these.</summary>
+    public Color[] colors = [Color.White];
+
+    /// <summary>The share of the object's own velocity that a particle left in the world is born with.</summary>
+    public float inheritVelocity;
+
+    /// <summary>1 falls like a stone; below 0 rises.</summary>
+    public float gravity;
+
+    /// <summary>How quickly speed is lost, per second.</summary>
+    public float drag;
+
+    /// <summary>Multiplies the size, from birth (0) to death (1).</summary>
+    public Curve? sizeOverLife;
+
+    /// <summary>Multiplies the colour, from birth (0) to death (1).</summary>
+    public Gradient colorOverLife = Gradient.FadeOut;
+
+    /// <summary>Above 0, a flat particle is a streak as long as the way it travels in this many seconds.</summary>
+    public float stretch;
+
+    /// <summary>When set, each particle is a tumbling copy of this. Give the system a lit material with it.</summary>
+    public Mesh? mesh;
+
+    private Particle[] particles = [];
+    private Random? random;
+    private Vector3 lastPosition;
+    private Vector3 ownerVelocity;
+    private float roundTime;
+    private float owed;
+
+    public ParticleSystem() => material = SoftDiscs;
+
+    /// <summary>Whether a round of emission is under way.</summary>
+    public bool IsPlaying { get; private set; }
+
+    public int Count { get; private set; }
+
+    /// <summary>In the world, or in the object's space when they follow it.</summary>
+    public ReadOnlySpan<Particle> Particles => particles.AsSpan(0, Count);
+
+    /// <summary>Starts a round, unless a loop is already under way.</summary>
+    public void Play()
+    {
+        if (IsPlaying && looping)
+            return;
+        IsPlaying = true;
+        roundTime = owed = 0;
+    }
+
+    /// <summary>Ends the emission; the particles in the air live out their time.</summary>
+    public void Stop() => IsPlaying = false;
+
+    public void Clear() => Count = 0;
+
+    public void Emit(int count)
+    {
+        if (!IsRunning)
+            return;
+
+        count = Math.Min(count, maxParticles - Count);
+        if (Count + count > particles.Length)
+            Array.Resize(ref particles, maxParticles);
+        for (var i = 0; i < count; i++)
+            particles[Count++] = Bear(random!);
+    }
+
+    protected internal override void OnCopied()
+    {
+        base.OnCopied();
+        (particles, Count, IsPlaying) = ([], 0, false);
+    }
+
+    protected override void OnCreated() => random = Rng.Fork();
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        (lastPosition, ownerVelocity) = (Owner.Position, Vector3.Zero);
+        if (playOnEnable)
+            Play();
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        Stop();
+        Clear();
+    }
+
+    protected override void LateUpdate()
+    {
+        var seconds = Time.Delta;
+        if (seconds <= 0)
+            return;
+
+        if (inheritVelocity != 0)
+            (ownerVelocity, lastPosition) = ((Owner.Position - lastPosition) / seconds, Owner.Position);
+        if (Count > 0)
+            Move(seconds);
+        if (IsPlaying)
+            AdvanceRound(seconds);
+    }
+
+    private void Move(float seconds)
+    {
+        var down = followsOwner ? Owner.DirectionToLocal(Vectors.Down) : Vectors.Down;
+        var fall = down * (gravity * EarthGravity * seconds);
+        var kept = MathF.Exp(-drag * seconds);
+        for (var i = Count - 1; i >= 0; i--)
+        {
+            ref var particle = ref particles[i];
+            particle.Age += seconds;
+            particle.Velocity = particle.Velocity * kept + fall;
+            particle.Position += particle.Velocity * seconds;
+            particle.Angle += particle.Spin * seconds;
+            if (particle.Age >= particle.Lifetime)
+                particle = particles[--Count];
+        }
+    }
+
+    private void AdvanceRound(float seconds)
+    {
+        var end = roundTime + seconds;
+        EmitBetween(roundTime, MathF.Min(end, duration));
+        roundTime = end;
+        if (end < duration)
+            return;
+
+        IsPlaying = looping && duration > 0;
+        if (IsPlaying)
+            EmitBetween(0, roundTime %= duration);
+    }
+
+    private void EmitBetween(float from, float to)
+    {
+        if (!emissionEnabled)
+            return;
+
+        owed += rate * (to - from);
+        var due = (int)owed;
+        owed -= due;
+        foreach (var burst in bursts)
+        {
+            if (burst.Time >= from && burst.Time < to)
+                due += burst.Count;
+        }
+
+        Emit(due);
+    }
+
+    private Particle Bear(Random chance)
+    {
+        var (position, direction) = shape.Draw(chance);
+        var particle = new Particle
+        {
+            Position = position,
+            Velocity = direction * startSpeed.Draw(chance),
+            Axis = EmitterShape.Within(180, chance),
+            Color = colors[chance.Next(colors.Length)],
+            Size = startSize.Draw(chance),
+            Angle = chance.NextSingle() * 360,
+            Spin = spin.Draw(chance),
+            Lifetime = MathF.Max(lifetime.Draw(chance), float.Epsilon),
+        };
+        if (followsOwner)
+            return particle;
+
+        particle.Position = Owner.PointToWorld(position);
+        particle.Velocity = Vector3.TransformNormal(particle.Velocity, Owner.LocalToWorld) + ownerVelocity * inheritVelocity;
+        particle.Size *= MathF.Abs(Owner.Scale.X);
+        return particle;
+    }
+}

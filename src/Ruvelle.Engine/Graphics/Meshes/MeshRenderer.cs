@@ -1,0 +1,26 @@
+namespace Ruvelle.Engine.Graphics;
+
+/// <summary>Draws a mesh at the pose of its object.</summary>
+public sealed class MeshRenderer : Renderer
+{
+    public Mesh? mesh;
+
+    /// <summary>Only opaque materials throw shadows.</summary>
+    public ShadowMode shadowMode = ShadowMode.On;
+
+    /// <summary>Metres from the camera beyond which it is left out. Specks are left out at any distance.</summary>
+    public float drawDistance = float.PositiveInfinity;
+
+    public MeshRenderer() { }
+
+    public MeshRenderer(Mesh mesh) => this.mesh = mesh;
+
+    /// <summary>Whether it lies below a <see cref="ShadowKeeper"/>.</summary>
+    public bool KeepsShadow { get; private set; }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        KeepsShadow = Owner.FindAbove<ShadowKeeper>() is not null;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Ruvelle.Engine.Graphics;
+
+/// <summary>Whether something throws a shadow.</summary>
+public enum ShadowMode
+{
+    Off,
+    On,
+}
