@@ -1,4 +1,5 @@
 using Ruvelle.Engine.Audio;
+using Ruvelle.Engine.Cameras;
 
 namespace Ruvelle.Engine.Loop;
 
@@ -44,6 +45,8 @@ public sealed class World : IDisposable
     public Logger Logger { get; }
 
     public SceneGraph Scenes { get; } = new();
+
+    public CameraDirector Cameras { get; } = new();
 
     public Mixer Audio { get; } = new();
 
@@ -92,6 +95,7 @@ public sealed class World : IDisposable
             Step();
         Update();
         Components.LateUpdate();
+        Cameras.Update();
         Scenes.FinishDestruction();
         Audio.Advance(seconds);
     }

@@ -6,8 +6,8 @@ namespace Ruvelle.Engine.Maths;
 /// </summary>
 public static class Rotations
 {
-    /// <summary>Beyond this sine of the pitch, yaw and roll turn about the same axis.</summary>
-    private const float NearlyVertical = 0.999999f;
+    /// <summary>A sine or cosine beyond this counts as 1.</summary>
+    private const float NearlyOne = 0.999999f;
 
     public static Quaternion FromAngles(float pitch, float yaw, float roll) => Quaternion.CreateFromYawPitchRoll(
         yaw * Scalar.DegreesToRadians, pitch * Scalar.DegreesToRadians, roll * Scalar.DegreesToRadians);
@@ -22,7 +22,7 @@ public static class Rotations
     {
         var m = Matrix4x4.CreateFromQuaternion(rotation);
         var pitch = MathF.Atan2(-m.M32, float.Hypot(m.M31, m.M33));
-        var (yaw, roll) = MathF.Abs(m.M32) < NearlyVertical
+        var (yaw, roll) = MathF.Abs(m.M32) < NearlyOne
             ? (MathF.Atan2(m.M31, m.M33), MathF.Atan2(m.M12, m.M22))
             : (MathF.Atan2(-m.M13, m.M11), 0);
         return new Vector3(Degrees(pitch), Degrees(yaw), Degrees(roll));
@@ -37,7 +37,7 @@ public static class Rotations
     {
         (from, to) = (from.Normalized(), to.Normalized());
         var cosine = Vector3.Dot(from, to);
-        if (cosine > -NearlyVertical)
+        if (cosine > -NearlyOne)
             return Quaternion.Normalize(new Quaternion(Vector3.Cross(from, to), 1 + cosine));
         return Around(Vector3.Cross(from, MathF.Abs(from.X) < 0.9f ? Vectors.Right : Vectors.Up), 180);
     }
@@ -60,4 +60,11 @@ public static class Rotations
     /// <summary>Turns along the shortest arc, with <paramref name="t"/> held to 0..1.</summary>
     public static Quaternion Blend(Quaternion from, Quaternion to, float t) =>
         Quaternion.Normalize(Quaternion.Slerp(from, to, Scalar.Clamp01(t)));
+
+    /// <summary>Turns along the shortest arc by at most <paramref name="maxDegrees"/>.</summary>
+    public static Quaternion TurnTowards(Quaternion from, Quaternion to, float maxDegrees)
+    {
+        var cosine = MathF.Abs(Quaternion.Dot(from, to));
+        return cosine > NearlyOne ? to : Blend(from, to, maxDegrees / (2 * MathF.Acos(cosine) * Scalar.RadiansToDegrees));
+    }
 }

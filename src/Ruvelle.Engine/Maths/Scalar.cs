@@ -24,6 +24,9 @@ public static class Scalar
     public static float MoveTowards(float value, float target, float maxChange) =>
         MathF.Abs(target - value) <= maxChange ? target : value + MathF.CopySign(maxChange, target - value);
 
+    /// <summary>The share of a gap that closes in <paramref name="seconds"/> at a rate per second, whatever the frame rate.</summary>
+    public static float Approach(float rate, float seconds) => 1 - MathF.Exp(-rate * seconds);
+
     /// <summary>The value brought into [0, <paramref name="length"/>).</summary>
     public static float Wrap(float value, float length)
     {
