@@ -1,3 +1,4 @@
+using Ruvelle.Engine.Physics;
 using Ruvelle.Engine.Audio;
 using Ruvelle.Engine.Cameras;
 
@@ -64,6 +65,8 @@ public sealed class World : IDisposable
 
     internal EntryPoints EntryPoints { get; } = new();
 
+    internal PhysicsWorld Physics { get; } = new();
+
     internal WaitQueue UpdateWaits { get; } = new();
 
     internal WaitQueue StepWaits { get; } = new();
@@ -93,6 +96,7 @@ public sealed class World : IDisposable
         StartUp();
         while (FrameClock.TryBeginStep())
             Step();
+        Physics.ShowBetweenSteps(FrameClock.StepFraction);
         Update();
         Components.LateUpdate();
         Cameras.Update();
@@ -126,6 +130,7 @@ public sealed class World : IDisposable
         for (var i = ownedStates.Count - 1; i >= 0; i--)
             Log.Guard(ownedStates[i].Dispose);
         Host.Dispose();
+        Physics.Dispose();
         current = null;
     }
 
@@ -137,8 +142,10 @@ public sealed class World : IDisposable
 
     private void Step()
     {
+        Physics.BeginStep();
         Components.FixedUpdate();
         StepWaits.Resume(FrameClock.Frame);
+        Physics.FinishStep();
         FrameClock.EndStep();
     }
 
