@@ -1,6 +1,8 @@
 using Ruvelle.Engine.Physics;
 using Ruvelle.Engine.Audio;
 using Ruvelle.Engine.Cameras;
+using Ruvelle.Engine.Input;
+using Ruvelle.Engine.UI;
 
 namespace Ruvelle.Engine.Loop;
 
@@ -27,6 +29,7 @@ public sealed class World : IDisposable
         Random = new Random(options.Seed);
         Logger = new Logger(options.LogWriter);
         Assets = new AssetLoader(options.Catalog);
+        Input = new InputQueue(Ui);
         Host = Container.Build(parent: null, options.RegisterHostServices);
     }
 
@@ -50,6 +53,10 @@ public sealed class World : IDisposable
     public CameraDirector Cameras { get; } = new();
 
     public Mixer Audio { get; } = new();
+
+    public UiSystem Ui { get; } = new();
+
+    public InputQueue Input { get; }
 
     /// <summary>Whether the player is looking at the app.</summary>
     public bool HasFocus { get; private set; } = true;
@@ -93,6 +100,7 @@ public sealed class World : IDisposable
     public void RunFrame(float seconds)
     {
         FrameClock.BeginFrame(seconds);
+        Input.Dispatch();
         StartUp();
         while (FrameClock.TryBeginStep())
             Step();
@@ -101,6 +109,7 @@ public sealed class World : IDisposable
         Components.LateUpdate();
         Cameras.Update();
         Scenes.FinishDestruction();
+        Ui.UpdateLayout();
         Audio.Advance(seconds);
     }
 

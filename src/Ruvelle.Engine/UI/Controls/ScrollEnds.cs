@@ -1,0 +1,13 @@
+namespace Ruvelle.Engine.UI;
+
+/// <summary>What a scroll view does when its content runs out.</summary>
+public enum ScrollEnds
+{
+    /// <summary>Gives way a little and springs back.</summary>
+    Elastic,
+
+    Clamped,
+
+    /// <summary>Scrolls on.</summary>
+    Unrestricted,
+}

@@ -1,0 +1,11 @@
+namespace Ruvelle.Engine.UI;
+
+/// <summary>The way in which a graphic appears as its fill amount grows.</summary>
+public enum FillMode
+{
+    LeftToRight,
+    RightToLeft,
+    BottomToTop,
+    TopToBottom,
+    Radial,
+}
