@@ -25,6 +25,7 @@ public sealed class World : IDisposable
 
         current = this;
         Clock = options.Clock;
+        Workers = options.Workers;
         DataFolder = options.DataFolder;
         Random = new Random(options.Seed);
         Logger = new Logger(options.LogWriter);
@@ -37,6 +38,8 @@ public sealed class World : IDisposable
 
     /// <summary>The wall clock. Game time is <see cref="Time"/>.</summary>
     public TimeProvider Clock { get; }
+
+    public IWorkers Workers { get; }
 
     /// <summary>The folder that holds everything the app stores.</summary>
     public string DataFolder { get; }

@@ -9,6 +9,8 @@ public sealed record WorldOptions
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    public IWorkers Workers { get; init; } = Loop.Workers.Background;
+
     public int Seed { get; init; }
 
     /// <summary>Receives every line that passes the log filter.</summary>

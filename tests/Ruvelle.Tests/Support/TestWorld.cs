@@ -14,6 +14,7 @@ public sealed class TestWorld : IDisposable
         DataFolder = folder.FullName,
         Catalog = Catalog,
         Clock = Clock,
+        Workers = Workers.Inline,
         LogWriter = Logged.Add,
         RegisterHostServices = hostServices ?? (_ => { }),
     });

@@ -1,0 +1,20 @@
+// The build's way into the bakers. The tools program cannot be that: it needs the very projects that wait for the bake.
+using Ruvelle.Content.Tables;
+
+try
+{
+    switch (args)
+    {
+        case ["tables", var tablesFolder, var programFolder]:
+            TableBaker.Bake(tablesFolder, programFolder);
+            return 0;
+        default:
+            Console.Error.WriteLine("Usage: Ruvelle.Bake tables TABLES_FOLDER PROGRAM_FOLDER");
+            return 2;
+    }
+}
+catch (TableException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}
