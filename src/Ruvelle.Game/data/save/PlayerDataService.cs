@@ -112,7 +112,7 @@ public sealed class PlayerDataService(
 
     private byte[] Snapshot()
     {
-        store.PlayerData.SerializedAt = World.Current.Clock.GetUtcNow().ToUnixTimeSeconds();
+        store.PlayerData.SerializedAt = DateTimeExtensions.UnixNow;
         return SaveFormat.Write(store.PlayerData);
     }
 }
