@@ -19,4 +19,24 @@ public sealed class InventoryData
 
     [Key(3)]
     public bool EnergySystemUnlocked { get; set; }
+
+    public PlayerCurrency? Find(CurrencyType type, int id)
+    {
+        foreach (var currency in Currencies)
+        {
+            if (currency.Type == type && currency.Id == id)
+                return currency;
+        }
+
+        return null;
+    }
+
+    /// <summary>Adds to the currency's entry. A first entry is a copy, since prices and rewards are shared.</summary>
+    public void Deposit(PlayerCurrency currency)
+    {
+        if (Find(currency.Type, currency.Id) is { } entry)
+            entry.Amount += currency.Amount;
+        else
+            Currencies.Add(PlayerCurrency.Copy(currency));
+    }
 }

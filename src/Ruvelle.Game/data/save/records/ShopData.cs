@@ -6,6 +6,9 @@ namespace Ruvelle.Game.Data;
 [MessagePackObject]
 public sealed class ShopData
 {
+    /// <summary>The end of something that never ends.</summary>
+    public const long Forever = -1;
+
     /// <summary>Store ids of the one-time products that were bought.</summary>
     [Key(0)]
     public HashSet<string> NonConsumablePurchases { get; set; } = [];
