@@ -14,6 +14,10 @@ public static class Palette
     public static readonly Color Gems = Color.Hex(0xC94BF2);
     public static readonly Color Energy = Color.Hex(0x2FD6E8);
     public static readonly Color Disabled = Color.Hex(0x9AA5B8);
+    public static readonly Color PanelEdge = Color.Hex(0xE3C892);
+    public static readonly Color PanelWell = Color.Hex(0xF3E2BD);
+    public static readonly Color PanelText = Color.Hex(0x4A4F6B);
+    public static readonly Color Night = Color.Hex(0x24366B);
 
     // Sky and light.
 
