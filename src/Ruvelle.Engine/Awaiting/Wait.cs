@@ -22,6 +22,15 @@ public static class Wait
     /// <summary>Waits whatever the time scale, and for at least one frame.</summary>
     public static Job UnscaledSeconds(float seconds, CancellationToken token = default) => Count(seconds, unscaled: true, token);
 
+    /// <summary>Waits in real time, of which even a very long frame counts in full, and for at least one frame.</summary>
+    public static async Job RealSeconds(float seconds, CancellationToken token = default)
+    {
+        var end = Time.RealNow + seconds;
+        do
+            await NextFrame(token);
+        while (Time.RealNow < end);
+    }
+
     /// <summary>Tests the condition once a frame, first in the next update and never at once.</summary>
     public static async Job While(Func<bool> condition, CancellationToken token = default)
     {

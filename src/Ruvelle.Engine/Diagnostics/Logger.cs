@@ -3,6 +3,9 @@ namespace Ruvelle.Engine.Diagnostics;
 /// <summary>A world's log: a filter in front of the host's writer.</summary>
 public sealed class Logger(Action<LogEntry> writer)
 {
+    /// <summary>Raised for every line that passed the filter.</summary>
+    public event Action<LogEntry>? Written;
+
     /// <summary>The least serious level that the game wants written.</summary>
     public LogLevel Filter { get; set; }
 
@@ -11,8 +14,10 @@ public sealed class Logger(Action<LogEntry> writer)
 
     public void Write(LogEntry entry)
     {
-        if (Verbose || entry.Level >= Filter)
-            writer(entry);
+        if (!Verbose && entry.Level < Filter)
+            return;
+        writer(entry);
+        Written?.Invoke(entry);
     }
 
     public void WriteUnfiltered(LogEntry entry) => writer(entry);

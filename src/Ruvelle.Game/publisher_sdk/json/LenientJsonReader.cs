@@ -1,0 +1,109 @@
+using System.Collections;
+using System.Reflection;
+using System.Text.Json;
+
+namespace Ruvelle.Game.PublisherSdk;
+
+/// <summary>
+/// Fills an object from JSON member by member. Unknown keys are ignored; a bad value is reported and costs only its member.
+/// </summary>
+/// <param name="onError">Hears the path of the member and what was wrong with its value.</param>
+public sealed class LenientJsonReader(Action<string, Exception> onError)
+{
+    /// <summary>False, with nothing changed, when the text is no JSON object.</summary>
+    public bool TryFill(object target, string json)
+    {
+        using var document = TryParse(json);
+        if (document is not { RootElement.ValueKind: JsonValueKind.Object })
+            return false;
+        Fill(target, document.RootElement, "$");
+        return true;
+    }
+
+    private static JsonDocument? TryParse(string json)
+    {
+        try
+        {
+            return JsonDocument.Parse(json);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static Member? FindMember(Type type, string key)
+    {
+        const BindingFlags Public = BindingFlags.Public | BindingFlags.Instance;
+        Member[] members =
+        [
+            .. type.GetFields(Public).Select(field => new Member(field.Name, field.FieldType, field.GetValue, field.SetValue)),
+            .. type.GetProperties(Public)
+                .Where(property => property.SetMethod is { IsPublic: true })
+                .Select(property => new Member(property.Name, property.PropertyType, property.GetValue, property.SetValue)),
+        ];
+        return members.FirstOrDefault(member => char.ToLowerInvariant(member.Name[0]) + member.Name[1..] == key)
+            ?? members.FirstOrDefault(member => member.Name.Equals(key, StringComparison.OrdinalIgnoreCase));
+    }
+
+    private static bool IsNumberOrFlag(Type type) => type.IsPrimitive || type.IsEnum;
+
+    private static object? ReadPlainValue(JsonElement json, Type type) => Type.GetTypeCode(type) switch
+    {
+        _ when type.IsEnum => Enum.ToObject(type, json.GetInt32()),
+        TypeCode.String => json.GetString(),
+        TypeCode.Boolean => json.GetBoolean(),
+        TypeCode.Int32 => json.GetInt32(),
+        TypeCode.Int64 => json.GetInt64(),
+        TypeCode.Single when float.IsFinite(json.GetSingle()) => json.GetSingle(),
+        TypeCode.Double when double.IsFinite(json.GetDouble()) => json.GetDouble(),
+        _ => throw new FormatException($"The value does not fit a {type.Name}."),
+    };
+
+    private object Fill(object target, JsonElement json, string path)
+    {
+        foreach (var pair in json.EnumerateObject())
+        {
+            var memberPath = path;
+            try
+            {
+                memberPath += "." + pair.Name;
+                if (FindMember(target.GetType(), pair.Name) is { } member)
+                    member.Set(target, Read(pair.Value, member.Type, member.Get(target), memberPath));
+            }
+            catch (Exception exception) when (exception is InvalidOperationException or FormatException)
+            {
+                onError(memberPath, exception);
+            }
+        }
+
+        return target;
+    }
+
+    private object? Read(JsonElement json, Type type, object? current, string path)
+    {
+        if (json.ValueKind == JsonValueKind.Null && !IsNumberOrFlag(type))
+            return null;
+
+        type = Nullable.GetUnderlyingType(type) ?? type;
+        if (IsNumberOrFlag(type) || type == typeof(string))
+            return ReadPlainValue(json, type);
+        if (type.IsAssignableTo(typeof(IList)))
+            return ReadList(json, type, path);
+
+        // An interface can only be filled in place: there is no telling what to make for it.
+        return current is null && type.IsInterface ? null : Fill(current ?? Activator.CreateInstance(type)!, json, path);
+    }
+
+    /// <summary>Null entries are left out, so that no reader of a list has to expect them.</summary>
+    private object ReadList(JsonElement json, Type type, string path)
+    {
+        var entryType = type.GetElementType() ?? type.GenericTypeArguments[0];
+        var entries = json.EnumerateArray().Select(entry => Read(entry, entryType, null, path + "[]")).OfType<object>().ToArray();
+        var array = Array.CreateInstance(entryType, entries.Length);
+        entries.CopyTo(array, 0);
+        return type.IsArray ? array : Activator.CreateInstance(type, [array])!;
+    }
+
+    private sealed record Member(string Name, Type Type, Func<object, object?> Get, Action<object, object?> Set);
+}
