@@ -3,6 +3,9 @@ namespace Ruvelle.Engine.Audio;
 /// <summary>A state-variable filter for one channel, 12 dB an octave. It stays stable while its cutoff moves.</summary>
 public struct TwoPoleFilter
 {
+    /// <summary>Added to whatever feeds back, to keep it off the tiniest floats, on which a processor crawls.</summary>
+    public const float Floor = 1e-12f;
+
     private const float HighestCutoff = 0.49f * AudioClip.SampleRate;
 
     private float warp;
@@ -23,8 +26,8 @@ public struct TwoPoleFilter
     {
         var band = scale * (bandMemory + warp * (sample - lowMemory));
         var low = lowMemory + warp * band;
-        bandMemory = 2 * band - bandMemory;
-        lowMemory = 2 * low - lowMemory;
+        bandMemory = 2 * band - bandMemory + Floor;
+        lowMemory = 2 * low - lowMemory + Floor;
         return (low, damping * band, sample - damping * band - low);
     }
 }

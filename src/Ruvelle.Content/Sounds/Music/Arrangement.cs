@@ -31,12 +31,13 @@ internal sealed class Arrangement
     private readonly Wave left;
     private readonly Wave right;
     private readonly Wave toRoom;
+    private readonly Wave tape;
 
     public Arrangement(Song song)
     {
         this.song = song;
         (verse, secondVerse, chorus) = (new(song.Verse, 0), new(song.Verse, SectionBars), new(song.Chorus, 2 * SectionBars));
-        (left, right, toRoom) = (EmptyTrack(), EmptyTrack(), EmptyTrack());
+        (left, right, toRoom, tape) = (EmptyTrack(), EmptyTrack(), EmptyTrack(), EmptyTrack());
     }
 
     private Passage[] Whole => [verse, secondVerse, chorus];
@@ -48,8 +49,8 @@ internal sealed class Arrangement
     /// <summary>The left and the right channel.</summary>
     public Wave[] Render()
     {
-        var dottedEighth = BarSeconds * 3 / 16;
-        Mix(Track(Whole, Melody).Echoed(dottedEighth, 0.17f), decibels: 0, room: 0.3f);
+        Mix(Track([verse, secondVerse], Melody), decibels: -0.5f, room: 0.3f);
+        Mix(Track([chorus], Melody), decibels: 0, room: 0.35f);
         Mix(Track([secondVerse], Doubling), decibels: -11, pan: 0.4f, room: 0.5f);
         Mix(Track([secondVerse, chorus], Ripple), decibels: -10, pan: 0.6f, room: 0.35f);
         Mix(Track(Whole, Strum), decibels: -4, pan: -0.45f, room: 0.2f);
@@ -57,7 +58,7 @@ internal sealed class Arrangement
         Mix(Track(Whole, BassLine), decibels: -3.5f);
         Mix(Track(Whole, Kick), decibels: -5);
         Mix(Track(Whole, Snare), decibels: -7, room: 0.2f);
-        Mix(Track(Whole, Hat), decibels: -16, pan: 0.35f);
+        Mix(Track(Whole, Hat), decibels: -14, pan: 0.35f);
         Mix(Track(Whole, Crash), decibels: -14, pan: -0.3f);
 
         return
@@ -87,14 +88,20 @@ internal sealed class Arrangement
         .. Notation.ReadBars(Fill).Select(stroke => stroke with { Start = stroke.Start + SectionBars - 1 }),
     ]);
 
+    /// <summary>Each note has a faint echo a dotted eighth later.</summary>
     private IEnumerable<Sounding> Melody(Passage passage) =>
-        Notation.ReadBars(passage.Section.Melody).Select(note => Sound(passage.Section.Lead, Pitch.Of(note.Symbol), note));
+        from note in Notation.ReadBars(passage.Section.Melody)
+        let played = Sound(passage.Section.Lead, Pitch.Of(note.Symbol), note)
+        from sounding in new[] { played, played with { Gain = 0.15f, Delay = BarSeconds * 3 / 16 } }
+        select sounding;
 
     private IEnumerable<Sounding> Doubling(Passage passage) =>
-        Notation.ReadBars(passage.Section.Melody).Select(note => Sound(Instruments.Bell, Pitch.Of(note.Symbol) + Pitch.Octave, note));
+        from note in Notation.ReadBars(passage.Section.Melody)
+        select Sound(Instruments.Bell, Pitch.Of(note.Symbol) + Pitch.Octave, note);
 
     private IEnumerable<Sounding> Ripple(Passage passage) =>
-        EveryBar(Arpeggio).Select(note => Sound(Instruments.Marimba, passage.ChordAt(note).Degree(note.Symbol, ArpeggioFloor), note));
+        from note in EveryBar(Arpeggio)
+        select Sound(Instruments.Marimba, passage.ChordAt(note).Degree(note.Symbol, ArpeggioFloor), note);
 
     private IEnumerable<Sounding> BassLine(Passage passage) =>
         from note in EveryBar(passage.Section.Bass)
@@ -122,16 +129,17 @@ internal sealed class Arrangement
 
     private Wave EmptyTrack() => Wave.Silence(LoopSeconds + RingOut);
 
+    /// <summary>Records one player over whoever was on the tape before.</summary>
     private Wave Track(Passage[] passages, Func<Passage, IEnumerable<Sounding>> player)
     {
-        var track = EmptyTrack();
+        Array.Clear(tape.Samples);
         foreach (var passage in passages)
         {
             foreach (var sounding in player(passage))
-                track.Add(sounding.Wave, SwungSeconds(passage.FirstBar + sounding.Bar) + sounding.Delay, sounding.Gain);
+                tape.Add(sounding.Wave, SwungSeconds(passage.FirstBar + sounding.Bar) + sounding.Delay, sounding.Gain);
         }
 
-        return track;
+        return tape;
     }
 
     private float SwungSeconds(float bars)

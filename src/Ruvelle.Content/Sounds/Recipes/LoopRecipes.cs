@@ -15,7 +15,7 @@ internal static class LoopRecipes
     [
         Loop("normal_wheels_loop", RollingTyres, softer: 9),
         Loop("scraping_rims_loop", ScrapingRims, softer: 9),
-        Loop("engine_loop", Engine, softer: 6),
+        Loop("engine_loop", Engine, softer: 7),
         Loop("skid_loop", Skid, softer: 3),
         Loop("forest_ambient_loop", Forest, softer: 1),
     ];

@@ -31,16 +31,24 @@ internal static class Mastering
     /// <summary>What brings the loudest moment of the wave to <paramref name="decibels"/>, as the ear weighs it.</summary>
     public static float GainFor(Wave wave, float decibels)
     {
-        var heard = wave.HighPass(90).Add(wave.HighPass(1500), at: 0, gain: 0.6f).Samples;
-        var window = Wave.FramesIn(LoudnessWindowSeconds);
+        TwoPoleFilter aboveRumble = new(), presence = new();
+        aboveRumble.Tune(90, Wave.Flat);
+        presence.Tune(1500, Wave.Flat);
+
+        var window = new double[Wave.FramesIn(LoudnessWindowSeconds)];
         double energy = 0, most = 0;
-        for (var i = 0; i < heard.Length; i++)
+        var oldest = 0;
+        foreach (var sample in wave.Samples)
         {
-            energy += heard[i] * heard[i] - (i < window ? 0 : heard[i - window] * heard[i - window]);
-            most = Math.Max(most, energy);
+            double heard = aboveRumble.Next(sample).High + 0.6f * presence.Next(sample).High;
+            energy += heard * heard - window[oldest];
+            window[oldest] = heard * heard;
+            oldest = oldest + 1 == window.Length ? 0 : oldest + 1;
+            if (energy > most)
+                most = energy;
         }
 
-        return MathF.Pow(10, decibels / 20) / (float)Math.Sqrt(most / window);
+        return MathF.Pow(10, decibels / 20) / (float)Math.Sqrt(most / window.Length);
     }
 
     private static Wave BandLimited(Wave wave) => wave.Lasting(wave.Seconds + 0.2f).HighPass(28).LowPass(14000);

@@ -5,12 +5,9 @@ namespace Ruvelle.Content.Sounds;
 internal sealed partial class Wave
 {
     /// <summary>The Q at which a filter neither rings nor sags.</summary>
-    private const float Flat = 0.707f;
+    public const float Flat = 0.707f;
 
-    private const int FramesPerTuning = 16;
-
-    /// <summary>Added to whatever feeds back, to keep it off the tiniest floats, on which a processor crawls.</summary>
-    private const float Floor = 1e-12f;
+    private const int FramesPerTuning = 64;
 
     /// <summary>Seconds between the walls of the room; no two share a rhythm, so the echoes blur.</summary>
     private static readonly float[] Reflections = [0.0253f, 0.0290f, 0.0307f, 0.0338f, 0.0367f, 0.0411f];
@@ -58,7 +55,7 @@ internal sealed partial class Wave
         {
             if (i % FramesPerTuning == 0)
                 filter.Tune(hertz.At((float)i / Rate), q);
-            var parts = filter.Next(Samples[i] + Floor);
+            var parts = filter.Next(Samples[i]);
             filtered[i] = parts.Low * low + parts.Band * band + parts.High * high;
         }
 
@@ -75,7 +72,7 @@ internal sealed partial class Wave
         {
             dulled += (line[at] - dulled) * Brightness;
             Samples[i] += line[at] / Reflections.Length * 2;
-            line[at] = sent.Samples[i] + dulled * feedback + Floor;
+            line[at] = sent.Samples[i] + dulled * feedback + TwoPoleFilter.Floor;
         }
     }
 

@@ -49,7 +49,10 @@ internal sealed partial class Wave(float[] samples)
     {
         var target = Samples.AsSpan(Math.Min(FramesIn(at), Samples.Length));
         var source = other.Samples.AsSpan(0, Math.Min(target.Length, other.Samples.Length));
-        for (var i = 0; i < source.Length; i++)
+        var i = 0;
+        for (; i + Vector<float>.Count <= source.Length; i += Vector<float>.Count)
+            (new Vector<float>(target[i..]) + new Vector<float>(source[i..]) * gain).CopyTo(target[i..]);
+        for (; i < source.Length; i++)
             target[i] += source[i] * gain;
         return this;
     }
@@ -78,8 +81,8 @@ internal sealed partial class Wave(float[] samples)
     public Wave Wrapped(float seconds)
     {
         var loop = Silence(seconds);
-        for (var i = 0; i < Samples.Length; i++)
-            loop.Samples[i % loop.Samples.Length] += Samples[i];
+        for (var start = 0; start < Samples.Length; start += loop.Samples.Length)
+            loop.Add(new Wave(Samples[start..]), at: 0);
         return loop;
     }
 
