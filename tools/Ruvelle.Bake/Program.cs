@@ -1,4 +1,5 @@
 // The build's way into the bakers. The tools program cannot be that: it needs the very projects that wait for the bake.
+using Ruvelle.Content.Sounds;
 using Ruvelle.Content.Tables;
 
 try
@@ -8,8 +9,11 @@ try
         case ["tables", var tablesFolder, var programFolder]:
             TableBaker.Bake(tablesFolder, programFolder);
             return 0;
+        case ["sounds", var programFolder]:
+            SoundBank.Bake(programFolder);
+            return 0;
         default:
-            Console.Error.WriteLine("Usage: Ruvelle.Bake tables TABLES_FOLDER PROGRAM_FOLDER");
+            Console.Error.WriteLine("Usage: Ruvelle.Bake tables TABLES_FOLDER PROGRAM_FOLDER | sounds PROGRAM_FOLDER");
             return 2;
     }
 }

@@ -12,7 +12,9 @@ public static class ClipFile
     private const int HeaderBytes = 3 * sizeof(int);
     private const int BlockFrames = 32;
 
-    /// <summary>One short of what a byte holds, which leaves room for the rounding error carried in from the last sample.</summary>
+    /// <summary>
+    /// One short of what a byte holds, which leaves room for the rounding error carried in from the last sample.
+    /// </summary>
     private const int MostSteps = sbyte.MaxValue - 1;
 
     public static byte[] Encode(AudioClip clip)

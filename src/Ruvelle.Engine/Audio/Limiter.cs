@@ -1,6 +1,8 @@
 namespace Ruvelle.Engine.Audio;
 
-/// <summary>Keeps a pile of sounds within full scale: it turns the mix down quickly and rounds off what still gets past.</summary>
+/// <summary>
+/// Keeps a pile of sounds within full scale: it turns the mix down quickly and rounds off what still gets past.
+/// </summary>
 public sealed class Limiter
 {
     private const float Knee = 0.8f;

@@ -23,7 +23,9 @@ public sealed class Mixer
             return [.. voices.Where(voice => voice.WantedGain > 0).Select(voice => voice.Clip.Name)];
     }
 
-    /// <summary>Fills the buffer with the next frames: left, right, left… within ±1, at <see cref="AudioClip.SampleRate"/>.</summary>
+    /// <summary>
+    /// Fills the buffer with the next frames: left, right, left… within ±1, at <see cref="AudioClip.SampleRate"/>.
+    /// </summary>
     public void Mix(Span<float> stereo)
     {
         stereo.Clear();

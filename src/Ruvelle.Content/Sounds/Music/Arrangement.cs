@@ -149,7 +149,9 @@ internal sealed class Arrangement
         return (beats + lateness) * BarSeconds / BeatsPerBar;
     }
 
-    /// <summary>Sets a track's loudness against the melody's, its place from left (-1) to right (1) and its share of the room.</summary>
+    /// <summary>
+    /// Sets a track's loudness against the melody's, its place from left (-1) to right (1) and its share of the room.
+    /// </summary>
     private void Mix(Wave track, float decibels, float pan = 0, float room = 0)
     {
         var gain = Mastering.GainFor(track, decibels);

@@ -7,10 +7,14 @@ internal readonly record struct Chord(string Name)
 
     private int Third => Name.EndsWith('m') ? 3 : 4;
 
-    /// <summary>The chord's notes within the octave above <paramref name="lowest"/>, so that changes move by small steps.</summary>
+    /// <summary>
+    /// The chord's notes within the octave above <paramref name="lowest"/>, so that changes move by small steps.
+    /// </summary>
     public int[] Voicing(int lowest) => [.. new[] { Above(lowest, 0), Above(lowest, Third), Above(lowest, Fifth) }.Order()];
 
-    /// <summary>The root (1), third (3), fifth (5) or octave (8), built on the first root from <paramref name="lowest"/> up.</summary>
+    /// <summary>
+    /// The root (1), third (3), fifth (5) or octave (8), built on the first root from <paramref name="lowest"/> up.
+    /// </summary>
     public int Degree(string degree, int lowest) => Above(lowest, 0) + degree switch
     {
         "1" => 0,

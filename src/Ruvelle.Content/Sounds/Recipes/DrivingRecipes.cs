@@ -29,7 +29,7 @@ internal static class DrivingRecipes
         Effect("booster_tank_lost", () =>
             Bubble(260) + Clang(610, 0.35f).After(0.02f) * 0.6f + Burst(Glide(6000, 2200, 0.8f), 0.8f, q: 2).After(0.04f) * 0.6f),
 
-        Effect("landing", () =>
+        Effect("landing", softer: 1, make: () =>
             Thump(62, 0.35f) + Burst(Settle(1100, 250, 0.08f), 0.3f) * 0.7f + Crunch(1700, 0.35f, 500) * 0.25f
             + Bounces(Clang(340, 0.09f), 0.09f, 3).After(0.04f) * 0.25f),
 

@@ -10,13 +10,17 @@ internal static class JingleRecipes
     public static readonly SoundRecipe[] All =
     [
         Jingle("cool_air", () => Play(Marimba, "G5 D6", 0.09f) + Whoosh(800, 2200, 0.3f) * 0.25f),
-        Jingle("nice_air", () => Play(Keys, "A5 C#6 E6 - -", 0.08f) + Play(Bell, ". . E6", 0.08f) * 0.5f + Whoosh(900, 3000, 0.4f) * 0.25f),
-        Jingle("big_air", () => Play(Synth, "B4 D#5 F#5 B5+F#5 - - -", 0.075f) + Sparkle(0.4f).After(0.22f) * 0.35f + Whoosh(700, 4000, 0.5f) * 0.3f),
+        Jingle("nice_air", () =>
+            Play(Keys, "A5 C#6 E6 - -", 0.08f) + Play(Bell, ". . E6", 0.08f) * 0.5f + Whoosh(900, 3000, 0.4f) * 0.25f),
+        Jingle("big_air", () =>
+            Play(Synth, "B4 D#5 F#5 B5+F#5 - - -", 0.075f) + Sparkle(0.4f).After(0.22f) * 0.35f + Whoosh(700, 4000, 0.5f) * 0.3f),
         Jingle("giga_air", () =>
             Play(Brass, "D5 F#5 A5 D6 . A5 D5+F#5+A5+D6 - - - - - -", 0.07f)
             + (Boom() + Sparkle(0.7f, count: 14) * 0.6f).After(0.42f) * 0.45f),
 
-        Jingle("good_job", () => Play(Marimba, "E5 G5 . A5 G5 . E5+C6", 0.085f) + Play(Ukulele, "C4+G4 - - F4+A4 - - C4+E4+G4 - - - - -", 0.085f) * 0.6f),
+        Jingle("good_job", () =>
+            Play(Marimba, "E5 G5 . A5 G5 . E5+C6", 0.085f)
+            + Play(Ukulele, "C4+G4 - - F4+A4 - - C4+E4+G4 - - - - -", 0.085f) * 0.6f),
         Jingle("best_score", () =>
             Play(Brass, "A4+D5 . A4+D5 A4+D5 D5+F#5 - A4+D5 - D5+F#5+A5 - - - - - -", 0.08f)
             + Play(Bell, "D6 F#6 A6 D7", 0.07f).After(0.64f) * 0.45f + Cymbal(1.2f).After(0.64f) * 0.2f),
@@ -33,10 +37,15 @@ internal static class JingleRecipes
             Play(Marimba, "Eb5 G5 Bb5 Eb6 Bb5 Eb6+G6", 0.075f) + Play(Strings, "Eb4+Bb4+G5", 0.7f).After(0.2f) * 0.45f
             + Sparkle(0.6f).After(0.38f) * 0.3f),
 
-        Jingle("having_fun", () => Play(Whistle, "G5 . E5 G5 . A5 - D6 - -", 0.085f) + Play(Ukulele, "C4+E4+G4 - - - - D4+F#4+A4 - - - - -", 0.085f) * 0.7f),
-        Jingle("remove_ads_offer", () => Whoosh(3500, 700, 0.35f) * 0.4f + Play(Keys, "Ab4 C5 Eb5 G5+Ab4+C5 - - - - -", 0.085f).After(0.12f)),
-        Jingle("start_strong_offer", () => Play(Brass, "E4+B4 . E4+B4 - A4+C#5+E5 - - - -", 0.085f) + Boom().After(0.34f) * 0.45f),
-        Jingle("2x_booster_offer", () => Play(Synth, "F#5 C#6 . . F#5 C#6 F#6 -", 0.06f) + Repeat(Clink(2960), gap: 0.24f, count: 2) * 0.5f),
+        Jingle("having_fun", () =>
+            Play(Whistle, "G5 . E5 G5 . A5 - D6 - -", 0.085f)
+            + Play(Ukulele, "C4+E4+G4 - - - - D4+F#4+A4 - - - - -", 0.085f) * 0.7f),
+        Jingle("remove_ads_offer", () =>
+            Whoosh(3500, 700, 0.35f) * 0.4f + Play(Keys, "Ab4 C5 Eb5 G5+Ab4+C5 - - - - -", 0.085f).After(0.12f)),
+        Jingle("start_strong_offer", () =>
+            Play(Brass, "E4+B4 . E4+B4 - A4+C#5+E5 - - - -", 0.085f) + Boom().After(0.34f) * 0.45f),
+        Jingle("2x_booster_offer", () =>
+            Play(Synth, "F#5 C#6 . . F#5 C#6 F#6 -", 0.06f) + Repeat(Clink(2960), gap: 0.24f, count: 2) * 0.5f),
         Jingle("more_energy", () => Zap(700, 190, 0.45f) * 0.5f + Play(Keys, "E5 C5 A4 - -", 0.12f)),
     ];
 

@@ -33,7 +33,8 @@ internal static class LoopRecipes
     {
         const float Seconds = 4 + Overlap;
         var rubbing = Noise(Seconds, seed: 3).Shaped(Wander(19, 0.8f));
-        var rims = Wave.Sum(new float[] { 640, 1130, 1790, 2610 }.Select(hertz => rubbing.BandPass(hertz * Wander(2, 0.03f), q: 22)));
+        var rims =
+            Wave.Sum(new float[] { 640, 1130, 1790, 2610 }.Select(hertz => rubbing.BandPass(hertz * Wander(2, 0.03f), q: 22)));
         var rattle = Ticks(Seconds, 45, seed: 4).BandPass(880, q: 9).Full();
         var ground = Noise(Seconds, seed: 5).BandPass(230, q: 1).LowPass(900).Full();
         return (rims.LowPass(3200).Full().Shaped(Wobble(6, 0.35f)) + rattle * 0.5f + ground * 0.7f).Looped(Overlap);

@@ -15,7 +15,9 @@ internal readonly record struct Contour(Func<float, float> At)
     public static Contour Settle(float from, float to, float seconds) =>
         new(time => to + (from - to) * MathF.Exp(-time / seconds));
 
-    /// <summary>Rises to <paramref name="top"/> at <paramref name="topAt"/> and comes down again by <paramref name="seconds"/>.</summary>
+    /// <summary>
+    /// Rises to <paramref name="top"/> at <paramref name="topAt"/> and comes down again by <paramref name="seconds"/>.
+    /// </summary>
     public static Contour Arch(float from, float top, float to, float topAt, float seconds) => new(time => time < topAt
         ? Scalar.Lerp(from, top, Scalar.SmoothStep(0, topAt, time))
         : Scalar.Lerp(top, to, Scalar.SmoothStep(topAt, seconds, time)));

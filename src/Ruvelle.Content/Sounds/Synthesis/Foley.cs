@@ -42,7 +42,9 @@ internal static class Foley
         BentSine(seconds, Settle(from, to, seconds / 4) * Wobble(17, Settle(0.16f, 0, seconds / 2)), 1, Settle(2.2f, 0.5f, 0.12f))
             .Struck(0.003f).Full();
 
-    /// <summary>Something that sticks and slips <paramref name="slipsPerSecond"/> times: a hinge, a rope, a rubber band.</summary>
+    /// <summary>
+    /// Something that sticks and slips <paramref name="slipsPerSecond"/> times: a hinge, a rope, a rubber band.
+    /// </summary>
     public static Wave Creak(Contour slipsPerSecond, Contour hertz, float seconds)
     {
         var slips = Saw(seconds, slipsPerSecond * Wander(23, 0.2f)).HighPass(400);
@@ -58,7 +60,8 @@ internal static class Foley
     }
 
     public static Wave Flame(float seconds) =>
-        (Noise(seconds).LowPass(Settle(2400, 500, seconds / 3)).Shaped(Wander(31, 0.8f)).Full() + Crunch(1900, seconds, 90) * 0.25f)
+        (Noise(seconds).LowPass(Settle(2400, 500, seconds / 3)).Shaped(Wander(31, 0.8f)).Full()
+            + Crunch(1900, seconds, 90) * 0.25f)
         .Held(0.02f, seconds * 0.7f).Driven(1.5f);
 
     public static Wave Cymbal(float seconds) =>

@@ -26,7 +26,8 @@ internal static class Instruments
             .Driven(1.6f).LowPass(4200).Shaped(Wobble(6, 0.15f));
 
     public static Wave Keys(float hertz, float seconds) =>
-        BentSine(seconds + 0.15f, hertz, multiple: 1, Settle(1.9f, 0.5f, 0.15f)).Shaped(Settle(1, 0.2f, 0.4f)).Held(0.003f, 0.15f);
+        BentSine(seconds
+            + 0.15f, hertz, multiple: 1, Settle(1.9f, 0.5f, 0.15f)).Shaped(Settle(1, 0.2f, 0.4f)).Held(0.003f, 0.15f);
 
     public static Wave Organ(float hertz, float seconds) =>
         BentSine(seconds + 0.04f, hertz * Wobble(6.5f, 0.003f), multiple: 2, depth: 0.9f).Held(0.006f, 0.07f);
@@ -73,7 +74,8 @@ internal static class Instruments
         select instrument(Pitch.Hertz(name), note.Length * step).After(note.Start * step)).Full();
 
     /// <summary>A pitch whose vibrato sets in once the note has been held a moment.</summary>
-    private static Contour Sung(float hertz) => hertz * Wobble(5.5f, new Contour(time => 0.007f * Scalar.SmoothStep(0.12f, 0.4f, time)));
+    private static Contour Sung(float hertz) =>
+        hertz * Wobble(5.5f, new Contour(time => 0.007f * Scalar.SmoothStep(0.12f, 0.4f, time)));
 
     private static Wave PluckedString(float hertz, float seconds, float ringSeconds, float pluckedAt, int harmonics)
     {

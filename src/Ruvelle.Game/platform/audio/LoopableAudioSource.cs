@@ -67,7 +67,9 @@ public sealed class LoopableAudioSource : Component
         audioSource.Volume = DefaultVolume;
     }
 
-    /// <summary>Gives up one start, or with <paramref name="forceInstant"/> all. The fade keeps to game time in any case.</summary>
+    /// <summary>
+    /// Gives up one start, or with <paramref name="forceInstant"/> all. The fade keeps to game time in any case.
+    /// </summary>
     public async Job Stop(bool forceInstant, bool ignoreTimeScale)
     {
         counter = forceInstant ? 0 : Math.Max(counter - 1, 0);
