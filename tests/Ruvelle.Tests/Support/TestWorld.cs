@@ -9,12 +9,12 @@ public sealed class TestWorld : IDisposable
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ruvelle-");
 
-    public TestWorld(Action<ContainerBuilder>? hostServices = null) => World = new World(new WorldOptions
+    public TestWorld(Action<ContainerBuilder>? hostServices = null, IWorkers? workers = null) => World = new World(new WorldOptions
     {
         DataFolder = folder.FullName,
         Catalog = Catalog,
         Clock = Clock,
-        Workers = Workers.Inline,
+        Workers = workers ?? Workers.Inline,
         LogWriter = Logged.Add,
         RegisterHostServices = hostServices ?? (_ => { }),
     });

@@ -1,4 +1,5 @@
 using MessagePack;
+using MessagePack.Resolvers;
 
 namespace Ruvelle.Game.Data;
 
@@ -10,7 +11,10 @@ public static class SaveFormat
 
     private const sbyte CompressedExtension = 99;
 
-    private static readonly MessagePackSerializerOptions Plain = MessagePackStartup.Options.WithSecurity(new SaveSecurity());
+    private static readonly MessagePackSerializerOptions Plain = MessagePackStartup.Options
+        .WithResolver(CompositeResolver.Create([new NestingGuard()], [MessagePackStartup.Options.Resolver]))
+        .WithSecurity(new SaveSecurity());
+
     private static readonly MessagePackSerializerOptions Compressed = Plain.WithCompression(MessagePackCompression.Lz4Block);
 
     public static byte[] Write(PlayerData save) => MessagePackSerializer.Serialize(save, Compressed);
