@@ -1,0 +1,169 @@
+using Ruvelle.Engine.Graphics;
+using Silk.NET.OpenGL;
+using Texture = Ruvelle.Engine.Graphics.Texture;
+
+namespace Ruvelle.Desktop.Rendering;
+
+/// <summary>Draws the running world's 3D stage with the current GL context.</summary>
+public sealed class WorldRenderer : IPhotographer, IDisposable
+{
+    /// <summary>How long a mesh or a texture stays with the driver after it was last needed.</summary>
+    internal const int FramesKept = 600;
+
+    private readonly GL gl;
+    private readonly uint frameUniforms;
+    private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private readonly GpuTexture groundDetail;
+    private readonly ModelQueue queue;
+    private readonly ModelPainter painter;
+    private readonly GroundPass ground;
+    private readonly SkyPass sky;
+    private readonly ScreenPass screen;
+    private SceneBuffers? screenBuffers;
+
+    public WorldRenderer(GL gl)
+    {
+        this.gl = gl;
+        ResetState();
+        frameUniforms = gl.GenBuffer();
+        meshes = new(_ => new GpuMesh(gl), FramesKept);
+        groundDetail = GroundDetail.Create(gl);
+        (queue, painter, ground) = (new(gl, meshes), new(gl), new(gl));
+        (sky, screen) = (new(gl, meshes), new(gl));
+    }
+
+    /// <summary>Fills the framebuffer with what the screen's camera sees, and leaves it bound.</summary>
+    /// <returns>False when there is no camera, and so nothing was drawn.</returns>
+    public bool Draw(uint framebuffer, int width, int height)
+    {
+        var stage = Stage.Current;
+        stage.ViewSize = new Vector2(width, height);
+        if (stage.Camera is { } camera)
+        {
+            ResetState();
+            if (screenBuffers?.Suits(width, height, stage.Quality) != true)
+            {
+                screenBuffers?.Dispose();
+                screenBuffers = new SceneBuffers(gl, width, height, stage.Quality);
+            }
+
+            DrawScene(new View(stage, camera, (float)width / height), screenBuffers);
+            screen.Draw(screenBuffers, WantedBlur(stage), framebuffer, width, height);
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        ReleaseUnused();
+        return stage.Camera is not null;
+    }
+
+    public Texture Photograph(Camera camera, int width, int height)
+    {
+        ResetState();
+        using var buffers = new SceneBuffers(gl, width, height, Stage.Current.Quality);
+        using var target = new RenderTarget(gl, width, height, hasDepth: false);
+        DrawScene(new View(Stage.Current, camera, (float)width / height), buffers);
+        screen.Draw(buffers, blur: null, target.Framebuffer, width, height);
+        return target.ReadBack();
+    }
+
+    public byte[] EncodePng(Texture picture) => Bitmaps.EncodePng(picture);
+
+    public void Dispose()
+    {
+        foreach (var part in new IDisposable?[] { screenBuffers, screen, sky, ground, painter, queue, groundDetail, meshes })
+            part?.Dispose();
+        gl.DeleteBuffer(frameUniforms);
+    }
+
+    private static RadialBlur? WantedBlur(Stage stage)
+    {
+        foreach (var effect in stage.ScreenEffects)
+        {
+            if (effect.Pass is { } blur)
+                return blur;
+        }
+
+        return null;
+    }
+
+    private void DrawScene(in View view, SceneBuffers buffers)
+    {
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, FrameUniforms.Binding, frameUniforms);
+        gl.BufferData<FrameUniforms>(BufferTargetARB.UniformBuffer, [new FrameUniforms(view)], BufferUsageARB.StreamDraw);
+        queue.Gather(view);
+        gl.Enable(EnableCap.DepthTest);
+        DrawShadows(buffers.Shadows);
+
+        Begin(buffers.Scene, view.Camera.background);
+        buffers.Shadows.Picture.Bind(TextureSlot.ShadowMap);
+        groundDetail.Bind(TextureSlot.GroundDetail);
+        painter.Draw(queue.Opaque, view);
+        ground.Draw(view);
+        gl.DepthMask(false);
+        if (view.Camera.background is null)
+            sky.Draw(view.Stage.Atmosphere);
+        DrawBlended(view);
+
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+    }
+
+    private void DrawShadows(RenderTarget map)
+    {
+        map.Bind();
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        // Whatever stands between the sun and the map's near side is flattened onto that side, not cut off.
+        gl.Enable(EnableCap.DepthClamp);
+        painter.DrawDepth(queue.Casters);
+        gl.Disable(EnableCap.DepthClamp);
+    }
+
+    private void Begin(RenderTarget scene, Color? background)
+    {
+        scene.Bind();
+        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        if (background is not { } color)
+            return;
+        gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    private void DrawBlended(in View view)
+    {
+        gl.Enable(EnableCap.Blend);
+        // Tyre marks and highlights lie right on another surface, and have to win.
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        painter.Draw(queue.Blended, view);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.Disable(EnableCap.Blend);
+    }
+
+    private void ReleaseUnused()
+    {
+        meshes.EndFrame();
+        queue.EndFrame();
+        painter.EndFrame();
+        ground.EndFrame();
+    }
+
+    /// <summary>The UI's painter shares the context and leaves it as it likes.</summary>
+    private void ResetState()
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.Multisample);
+        gl.ColorMask(true, true, true, true);
+        gl.DepthMask(true);
+        gl.StencilMask(uint.MaxValue);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.PolygonOffset(-1, -4);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, Texture.BytesPerPixel);
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        for (var slot = TextureSlot.Picture; slot <= TextureSlot.Smear; slot++)
+            gl.BindSampler((uint)slot, 0);
+    }
+}
