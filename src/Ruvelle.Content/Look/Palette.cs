@@ -20,6 +20,21 @@ public static class Palette
     public static readonly Color Night = Color.Hex(0x24366B);
 
     // Sky and light.
+    public static readonly Color NoonZenith = Color.Hex(0x2E8BF0);
+    public static readonly Color NoonHorizon = Color.Hex(0xCDEBFA);
+    public static readonly Color NoonSun = Color.Hex(0xFFEFC8);
+    public static readonly Color NoonAmbientAbove = Color.Hex(0x93A5C8);
+    public static readonly Color NoonAmbientBelow = Color.Hex(0x8A8870);
+    public static readonly Color NoonCloudBase = Color.Hex(0xBFD9F5);
+    public static readonly Color NoonPeak = Color.Hex(0x7FA3D6);
+    public static readonly Color EveningZenith = Color.Hex(0x4F8BDE);
+    public static readonly Color EveningHorizon = Color.Hex(0xFFD9AE);
+    public static readonly Color EveningSun = Color.Hex(0xFFDCA0);
+    public static readonly Color EveningAmbientAbove = Color.Hex(0xA59CBE);
+    public static readonly Color EveningAmbientBelow = Color.Hex(0xA8826C);
+    public static readonly Color EveningCloudBase = Color.Hex(0xF7B79E);
+    public static readonly Color EveningPeak = Color.Hex(0xD9907F);
+    public static readonly Color CloudTop = Color.Hex(0xFFFFFF);
 
     // Ground and water.
 

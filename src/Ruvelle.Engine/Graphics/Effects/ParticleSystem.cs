@@ -115,6 +115,14 @@ public sealed class ParticleSystem : Renderer
             particles[Count++] = Bear(random!);
     }
 
+    /// <summary>The particle in the world, with the size and colour of its age.</summary>
+    public Particle Appearance(Particle particle)
+    {
+        particle.Size *= sizeOverLife?.Evaluate(particle.Progress) ?? 1;
+        particle.Color *= colorOverLife.Evaluate(particle.Progress);
+        return followsOwner ? ToWorld(particle) : particle;
+    }
+
     protected internal override void OnCopied()
     {
         base.OnCopied();
@@ -216,8 +224,15 @@ public sealed class ParticleSystem : Renderer
         if (followsOwner)
             return particle;
 
-        particle.Position = Owner.PointToWorld(position);
-        particle.Velocity = Vector3.TransformNormal(particle.Velocity, Owner.LocalToWorld) + ownerVelocity * inheritVelocity;
+        particle = ToWorld(particle);
+        particle.Velocity += ownerVelocity * inheritVelocity;
+        return particle;
+    }
+
+    private Particle ToWorld(Particle particle)
+    {
+        particle.Position = Owner.PointToWorld(particle.Position);
+        particle.Velocity = Vector3.TransformNormal(particle.Velocity, Owner.LocalToWorld);
         particle.Size *= MathF.Abs(Owner.Scale.X);
         return particle;
     }

@@ -21,8 +21,11 @@ public sealed class Atmosphere : Component
     /// <summary>The light on a surface that faces down.</summary>
     public Color ambientBelow = new(0.45f, 0.45f, 0.45f);
 
-    /// <summary>From 0 (a clear sky) to 1.</summary>
-    public float cloudCover = 0.6f;
+    /// <summary>Modelled round the origin, which is the eye. It is drawn behind everything, triangle by triangle in order.</summary>
+    public Mesh? clouds;
+
+    /// <summary>Like the clouds, but in front of them and never turned: far mountains. Its alpha lets the sky through.</summary>
+    public Mesh? backdrop;
 
     /// <summary>Its colour is that of the clouds, and <see cref="MaterialProperty.Rotation"/> turns them.</summary>
     public Material? sky;
