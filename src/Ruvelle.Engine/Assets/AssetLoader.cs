@@ -7,6 +7,9 @@ public sealed class AssetLoader(AssetCatalog catalog)
 
     public int LoadedCount => loaded.Count;
 
+    /// <summary>Ends when loads can begin. The catalog is complete before the first frame, so it has ended already.</summary>
+    public Job Ready => Job.Completed;
+
     public bool Contains(string address) => catalog.Contains(address);
 
     public AssetHandle<T> Load<T>(string address)

@@ -53,6 +53,8 @@ public sealed class World : IDisposable
 
     public SceneGraph Scenes { get; } = new();
 
+    public DisplayWishes Display { get; } = new();
+
     public CameraDirector Cameras { get; } = new();
 
     public Mixer Audio { get; } = new();

@@ -42,21 +42,13 @@ public sealed class TestWorld : IDisposable
 
     public void Run(float seconds) => RunFrames(Scalar.RoundToInt(seconds / FrameSeconds));
 
-    /// <summary>The messages of the exceptions logged so far, which then no longer fail the test.</summary>
-    public string[] TakeExceptions()
-    {
-        var messages = Logged.Where(IsException).Select(entry => entry.Message).ToArray();
-        Logged.RemoveAll(IsException);
-        return messages;
-    }
+    /// <inheritdoc cref="LogChecks.TakeExceptions"/>
+    public string[] TakeExceptions() => Logged.TakeExceptions();
 
     public void Dispose()
     {
         World.Dispose();
         folder.Delete(recursive: true);
-        if (Logged.Any(IsException))
-            Assert.Fail(string.Join('\n', Logged.Where(IsException)));
+        Logged.AssertNoExceptions();
     }
-
-    private static bool IsException(LogEntry entry) => entry.Level == LogLevel.Exception;
 }

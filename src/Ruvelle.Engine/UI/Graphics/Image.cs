@@ -10,12 +10,16 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     protected override void Paint(IUiPainter painter, in Placement placement)
     {
         if (Sprite is not null)
-            painter.Paint(this, Mode == ImageMode.KeepAspect ? placement with { Rect = Fit(Sprite.Size, placement.Rect) } : placement);
+            painter.Paint(this, placement with { Rect = Fit(Sprite.Size, placement.Rect) });
     }
 
-    private static Rect Fit(Vector2 shape, Rect room)
+    private Rect Fit(Vector2 shape, Rect room)
     {
-        var size = shape * MathF.Min(room.Width / shape.X, room.Height / shape.Y);
+        if (Mode is not (ImageMode.KeepAspect or ImageMode.Cover))
+            return room;
+
+        var (across, up) = (room.Width / shape.X, room.Height / shape.Y);
+        var size = shape * (Mode == ImageMode.Cover ? MathF.Max(across, up) : MathF.Min(across, up));
         return new Rect(room.Center - size / 2, size);
     }
 }

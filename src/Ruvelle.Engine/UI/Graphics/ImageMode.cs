@@ -6,6 +6,9 @@ public enum ImageMode
     /// <summary>As large as fits without changing its shape, in the middle.</summary>
     KeepAspect,
 
+    /// <summary>As small as covers the rectangle without changing its shape; the rest hangs over its edges.</summary>
+    Cover,
+
     Stretched,
 
     /// <summary>The sprite's borders keep their size, and what lies between them stretches.</summary>

@@ -1,7 +1,9 @@
+using Ruvelle.Engine.UI;
+
 namespace Ruvelle.Game.Core;
 
-/// <summary>The waits that the game's flows are timed with.</summary>
-public static partial class CommonTasks
+/// <summary>The waits and loads that views and flows have in common.</summary>
+public static class CommonTasks
 {
     private const float MillisecondsPerSecond = 1000;
 
@@ -19,5 +21,12 @@ public static partial class CommonTasks
     {
         await Delay(time, token, ignoreTime);
         delayAction?.Invoke();
+    }
+
+    /// <summary>An address that gives no sprite leaves the image as it is.</summary>
+    public static async Job LoadImage(this Image? image, AssetReferenceAddress address)
+    {
+        if (image.Exists())
+            image.TrySetSprite(await AddressableSpriteHandler.LoadSprite(address));
     }
 }

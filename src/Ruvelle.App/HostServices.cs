@@ -1,0 +1,17 @@
+using Microsoft.Extensions.Configuration;
+using Ruvelle.Game.PublisherSdk;
+
+namespace Ruvelle.App;
+
+/// <summary>What the game is given from outside: its settings, and the local stand-ins for the services it calls.</summary>
+internal static class HostServices
+{
+    public static void Register(ContainerBuilder builder, AppOptions options, IConfiguration settings)
+    {
+        builder.RegisterInstance(options.Launch);
+        builder.RegisterInstance(settings.Get<SdkSettings>()!);
+
+        // Last, because the later of two registrations wins.
+        options.HostServices?.Invoke(builder);
+    }
+}

@@ -1,0 +1,22 @@
+using Ruvelle.Game.Core;
+
+namespace Ruvelle.Content.Boot;
+
+/// <summary>What every level is played with: the game scope, and the areas whose components it registers and injects.</summary>
+public static class GameLevel
+{
+    public static void Register(AssetCatalog catalog) => catalog.AddTemplate(SceneLoader.GameAddress, Build);
+
+    /// <summary>Each area builds its own objects, and sets the fields of the scope that name them.</summary>
+    private static IEnumerable<SceneObject> Areas(GameLifetimeScope scope) =>
+    [
+    ];
+
+    private static SceneObject Build()
+    {
+        var scope = new GameLifetimeScope { parentScope = typeof(CoreLifetimeScope) };
+        var game = new SceneObject(SceneLoader.GameAddress) { Components = [scope], Children = [.. Areas(scope)] };
+        scope.objectsToInject = [game];
+        return game;
+    }
+}

@@ -1,0 +1,21 @@
+using Ruvelle.Content.Art;
+using Ruvelle.Content.Boot;
+using Ruvelle.Content.Levels;
+using Ruvelle.Content.Sounds;
+
+namespace Ruvelle.Content;
+
+/// <summary>Everything that the game can load by address: each folder registers its own.</summary>
+public static class ContentCatalog
+{
+    public static AssetCatalog Build()
+    {
+        var catalog = new AssetCatalog();
+        Sprites.Register(catalog);
+        SoundBank.AddTo(catalog);
+        Splash.Register(catalog);
+        GameLevel.Register(catalog);
+        LevelCatalog.Register(catalog);
+        return catalog;
+    }
+}

@@ -1,0 +1,29 @@
+using Ruvelle.Engine.UI;
+
+namespace Ruvelle.Engine.Tweening;
+
+/// <summary>Tweens of the user interface. Each is bound to the object it changes.</summary>
+public static class UiTweens
+{
+    public static Tween FadeTo(this CanvasGroup group, float alpha, float seconds) =>
+        Tween.To(() => group.Alpha, value => group.Alpha = value, alpha, seconds).BoundTo(group.Owner);
+
+    public static Tween FadeTo(this Graphic graphic, float alpha, float seconds) =>
+        Tween.To(() => graphic.Color.A, value => graphic.Color = graphic.Color.WithAlpha(value), alpha, seconds)
+            .BoundTo(graphic.Owner);
+
+    public static Tween FillTo(this Graphic graphic, float amount, float seconds) =>
+        Tween.To(() => graphic.FillAmount, value => graphic.FillAmount = value, amount, seconds).BoundTo(graphic.Owner);
+
+    /// <summary>Moves the anchored position.</summary>
+    public static Tween SlideTo(this UiRect rect, Vector2 position, float seconds) =>
+        Tween.To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, position, seconds).BoundTo(rect);
+
+    public static Tween SlideXTo(this UiRect rect, float x, float seconds) => Slide(rect, Axes.X, x, seconds);
+
+    public static Tween SlideYTo(this UiRect rect, float y, float seconds) => Slide(rect, Axes.Y, y, seconds);
+
+    private static Tween Slide(UiRect rect, int axis, float to, float seconds) => Tween
+        .To(() => rect.AnchoredPosition[axis], value => rect.AnchoredPosition = rect.AnchoredPosition.WithElement(axis, value), to, seconds)
+        .BoundTo(rect);
+}

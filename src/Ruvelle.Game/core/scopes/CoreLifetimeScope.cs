@@ -1,0 +1,30 @@
+using Ruvelle.Game.Data;
+using Ruvelle.Game.Platform;
+using Ruvelle.Game.UI;
+
+namespace Ruvelle.Game.Core;
+
+/// <summary>The services that last as long as the app. They start and tick in the order they are listed here.</summary>
+public sealed class CoreLifetimeScope : LifetimeScope
+{
+    public required SceneLoader sceneLoader;
+    public required GameConfigService gameConfigService;
+    public required ApplicationFlow applicationFlow;
+    public required AudioService audioService;
+
+    protected override void Configure(ContainerBuilder builder)
+    {
+        builder.RegisterMessageBus();
+        builder.RegisterComponent(applicationFlow).WithInterfaces();
+        builder.RegisterComponent(sceneLoader).WithInterfaces();
+        builder.RegisterComponent(gameConfigService).WithInterfaces();
+        builder.RegisterEntryPoint<Startup>();
+        builder.Register<PlayerDataStore>();
+        builder.Register<SettingsService>();
+        builder.Register<PlayerDataService>().WithInterfaces();
+        builder.Register<UIService>().WithInterfaces();
+        builder.Register<ExampleService>().WithInterfaces();
+        builder.RegisterComponent(audioService);
+        builder.Register<PerformanceService>().WithInterfaces();
+    }
+}
