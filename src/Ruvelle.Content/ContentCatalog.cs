@@ -12,7 +12,7 @@ public static class ContentCatalog
     {
         var catalog = new AssetCatalog();
         Sprites.Register(catalog);
-        SoundBank.AddTo(catalog);
+        SoundBank.Register(catalog);
         Splash.Register(catalog);
         GameLevel.Register(catalog);
         LevelCatalog.Register(catalog);

@@ -26,7 +26,7 @@ public static class SoundBank
         .. JingleRecipes.All,
     ];
 
-    public static void AddTo(AssetCatalog catalog)
+    public static void Register(AssetCatalog catalog)
     {
         foreach (var recipe in Recipes)
             catalog.Add(AudioService.AddressPrefix + recipe.Name, () => Open(recipe.Name));

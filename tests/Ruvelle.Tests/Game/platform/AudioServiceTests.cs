@@ -18,7 +18,7 @@ public sealed class AudioServiceTests : IDisposable
 
     public AudioServiceTests()
     {
-        SoundBank.AddTo(world.Catalog);
+        SoundBank.Register(world.Catalog);
         var rig = AudioRig.Build(out audio);
         world.World.Host.InjectTree(rig);
         rig.EnterWorld();

@@ -1,0 +1,49 @@
+using Ruvelle.Engine.Audio;
+using Ruvelle.Game.Data;
+using Ruvelle.Game.Gameplay;
+using Ruvelle.Game.Platform;
+using Ruvelle.Game.Screens;
+
+namespace Ruvelle.Tests;
+
+/// <summary>Listens to the whole game.</summary>
+public sealed class GameAudioTests
+{
+    [Fact]
+    public void The_music_is_muffled_under_birdsong_until_the_launch_and_again_after_the_reset()
+    {
+        using var game = TestGame.Start();
+        var (mixer, music) = (game.World.Audio, game.Get<AudioService>().musicSource);
+        game.Run(seconds: 1);
+        var standbyVolume = music.Volume;
+        var standby = mixer.Listen(seconds: 2);
+        Assert.Contains("music_level1", mixer.AudibleClips());
+        Assert.Contains("forest_ambient_loop", mixer.AudibleClips());
+        Assert.InRange(standby.Decibels(), -35, -20);
+
+        game.Publish(new CarLaunchedSignal());
+        Assert.DoesNotContain("forest_ambient_loop", mixer.AudibleClips());
+        Assert.Equal(AudioService.LowPassCutoffDefault, music.Owner.Get<LowPassFilter>().Cutoff);
+        Assert.True(mixer.Listen(seconds: 2).Decibels() > standby.Decibels() + 2);
+
+        game.Publish(new GameResetSignal());
+        game.Run(seconds: 1);
+        Assert.Contains("forest_ambient_loop", mixer.AudibleClips());
+        Assert.Equal(AudioService.LowPassCutoffFiltered, music.Owner.Get<LowPassFilter>().Cutoff);
+        Assert.Equal(standbyVolume, music.Volume);
+    }
+
+    [Fact]
+    public void With_the_music_saved_off_the_sound_switch_silences_the_game()
+    {
+        using var game = TestGame.Start(save => save.Settings.MusicEnabled = false);
+        game.Run(seconds: 1);
+        Assert.True(game.World.Audio.Listen(seconds: 1).Peak() > 0.01f);
+
+        game.Get<SettingsService>().ToggleSound();
+        game.Get<AudioService>().ToggleSound();
+        game.RunFrames();
+
+        Assert.Equal(0, game.World.Audio.Listen(seconds: 1).Peak());
+    }
+}
