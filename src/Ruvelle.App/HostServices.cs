@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Configuration;
+using Ruvelle.App.Device;
 using Ruvelle.Game.PublisherSdk;
 
 namespace Ruvelle.App;
@@ -10,6 +11,8 @@ internal static class HostServices
     {
         builder.RegisterInstance(options.Launch);
         builder.RegisterInstance(settings.Get<SdkSettings>()!);
+        builder.Register<StillVibrator>().WithInterfaces();
+        builder.Register<LocalNotificationCenter>().WithInterfaces();
 
         // Last, because the later of two registrations wins.
         options.HostServices?.Invoke(builder);

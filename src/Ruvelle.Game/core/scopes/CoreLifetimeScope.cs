@@ -22,9 +22,12 @@ public sealed class CoreLifetimeScope : LifetimeScope
         builder.Register<PlayerDataStore>();
         builder.Register<SettingsService>();
         builder.Register<PlayerDataService>().WithInterfaces();
+        builder.Register<NativeNotificationController>().WithInterfaces();
         builder.Register<UIService>().WithInterfaces();
         builder.Register<ExampleService>().WithInterfaces();
         builder.RegisterComponent(audioService);
+        builder.Register<AnalyticsService>().WithInterfaces();
+        builder.Register<HapticsService>().WithInterfaces();
         builder.Register<PerformanceService>().WithInterfaces();
     }
 }

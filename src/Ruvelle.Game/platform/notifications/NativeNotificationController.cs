@@ -1,5 +1,6 @@
 using Ruvelle.Game.Core;
 using Ruvelle.Game.Data;
+using Ruvelle.Game.Economy;
 
 namespace Ruvelle.Game.Platform;
 
@@ -10,7 +11,7 @@ public sealed class NativeNotificationController : IInitializable, IDisposable
 
     private const int ReminderHour = 17;
     private const int ReminderMinute = 58;
-    private const long ChestCooldownSeconds = 900;
+    private const long ChestCooldownSeconds = CoinChestService.CoinChestCooldownMinutes * TimeSpan.SecondsPerMinute;
     private const long LastChanceLeadSeconds = 3600;
 
     [Inject] private readonly ISubscriber<PlayerDataLoaded> playerDataLoaded = null!;
