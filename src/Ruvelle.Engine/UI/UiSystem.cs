@@ -14,8 +14,16 @@ public sealed class UiSystem
 
     public Rect SafeArea { get; private set; }
 
-    /// <summary>The widths of the letters. A host that draws text sets its font here before the first frame.</summary>
-    public IFontMetrics Font { get; set; } = new EstimatedFontMetrics();
+    internal IFontMetrics Font { get; private set; } = new EstimatedFontMetrics();
+
+    /// <summary>Sets all text with the widths of the font in which it is really drawn, instead of with estimates.</summary>
+    public void UseFont(IFontMetrics font)
+    {
+        if (Font == font)
+            return;
+        Font = font;
+        UpdateLayout();
+    }
 
     /// <summary>Gives the screen a new size in pixels; all of it is safe unless a safe area is given.</summary>
     public void Resize(Vector2 size, Rect? safeArea = null)

@@ -34,7 +34,7 @@ public sealed class Slider : UiComponent, IPressListener, IDragListener
         }
     }
 
-    private int Axis => Direction is SliderDirection.LeftToRight or SliderDirection.RightToLeft ? Axes.X : Axes.Y;
+    private int Axis => Direction.IsHorizontal() ? Axes.X : Axes.Y;
 
     private bool IsReversed => Direction is SliderDirection.RightToLeft or SliderDirection.TopToBottom;
 

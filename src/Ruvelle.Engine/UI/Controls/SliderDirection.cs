@@ -8,3 +8,10 @@ public enum SliderDirection
     BottomToTop,
     TopToBottom,
 }
+
+/// <summary>Sorts the directions by their axis.</summary>
+public static class SliderDirections
+{
+    public static bool IsHorizontal(this SliderDirection direction) =>
+        direction is SliderDirection.LeftToRight or SliderDirection.RightToLeft;
+}

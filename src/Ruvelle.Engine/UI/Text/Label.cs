@@ -9,6 +9,7 @@ public sealed class Label(string text, TextStyle style) : Graphic, IContentSize
     private TextStyle style = style;
     private TextBlock block = new();
     private bool isRead;
+    private IFontMetrics? font;
 
     public string Text
     {
@@ -65,8 +66,8 @@ public sealed class Label(string text, TextStyle style) : Graphic, IContentSize
 
     private TextBlock ReadBlock()
     {
-        if (!isRead)
-            block.Read(Characters, style);
+        if (!isRead || font != World.Current.Ui.Font)
+            block.Read(Characters, style, font = World.Current.Ui.Font);
         isRead = true;
         return block;
     }

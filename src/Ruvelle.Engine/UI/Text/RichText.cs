@@ -12,7 +12,7 @@ internal sealed class RichText
     private readonly Stack<float> sizes = new();
     private readonly Stack<Color> colors = new();
 
-    public void Read(ReadOnlySpan<char> text, in TextStyle style, List<Glyph> glyphs)
+    public void Read(ReadOnlySpan<char> text, in TextStyle style, IFontMetrics font, List<Glyph> glyphs)
     {
         sizes.Clear();
         colors.Clear();
@@ -33,7 +33,7 @@ internal sealed class RichText
             }
 
             var size = sizes.TryPeek(out var taggedSize) ? taggedSize : style.Size;
-            var advance = Rune.IsControl(letter) ? 0 : World.Current.Ui.Font.Advance(letter, style.Weight) * size;
+            var advance = Rune.IsControl(letter) ? 0 : font.Advance(letter, style.Weight) * size;
             glyphs.Add(new Glyph(letter, size, colors.TryPeek(out var color) ? color : null) { Advance = advance });
             text = text[length..];
         }

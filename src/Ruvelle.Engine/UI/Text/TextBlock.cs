@@ -36,10 +36,10 @@ public sealed class TextBlock
     /// <summary>Where the last line ends, from the left edge of the rectangle.</summary>
     internal float EndX { get; private set; }
 
-    internal void Read(ReadOnlySpan<char> text, in TextStyle newStyle)
+    internal void Read(ReadOnlySpan<char> text, in TextStyle newStyle, IFontMetrics font)
     {
         style = newStyle;
-        reader.Read(text, style, letters);
+        reader.Read(text, style, font, letters);
         arrangedRoom = null;
     }
 

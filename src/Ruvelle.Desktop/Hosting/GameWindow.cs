@@ -1,0 +1,117 @@
+using System.Drawing;
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Ruvelle.Desktop.Hosting;
+
+/// <summary>The desktop window and its OpenGL 3.3 context, which is current on the thread that opened it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const int StencilBits = 8;
+
+    private const string Title = "Ruvelle";
+    private const int SmallestWidth = 320;
+    private const int SmallestHeight = 180;
+
+    private SDL_Window* window;
+    private SDL_GLContextState* context;
+
+    /// <param name="size">In the desktop's points, of which a dense display has fewer than it has pixels.</param>
+    /// <param name="hidden">For tools, which only need the context.</param>
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(Size size, bool hidden = false)
+    {
+        try
+        {
+            StartVideo();
+            Create(size, hidden);
+        }
+        catch (StartupException)
+        {
+            Dispose();
+            throw;
+        }
+
+        Gl = GL.GetApi(FindFunction);
+        SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
+        SDL_GL_SetSwapInterval(hidden ? 0 : 1);
+    }
+
+    public GL Gl { get; }
+
+    public Size PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new Size(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    /// <summary>Of the display that the window is on, in hertz; 0 when it does not say.</summary>
+    public float RefreshRate =>
+        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window)) is var mode && mode is not null ? mode->refresh_rate : 0;
+
+    /// <summary>Whether key presses are turned into text, with the help of the desktop's input method.</summary>
+    internal bool TakesText
+    {
+        set
+        {
+            if (value != SDL_TextInputActive(window))
+                _ = value ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+        }
+    }
+
+    /// <summary>The address of an OpenGL function, or 0.</summary>
+    public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    public void Dispose()
+    {
+        if (context is not null)
+            SDL_GL_DestroyContext(context);
+        if (window is not null)
+            SDL_DestroyWindow(window);
+        context = null;
+        window = null;
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>From the window's points, counted from the top left, to screen pixels from the bottom left.</summary>
+    internal Vector2 ToScreen(float x, float y)
+    {
+        var density = SDL_GetWindowPixelDensity(window);
+        return new Vector2(x * density, PixelSize.Height - y * density);
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Left to itself, SDL settles for a driver that shows nothing.
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartupException("There is no display to open a window on.");
+    }
+
+    private void Create(Size size, bool hidden)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | (hidden
+            ? SDL_WindowFlags.SDL_WINDOW_HIDDEN
+            : SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        window = SDL_CreateWindow(Title, size.Width, size.Height, flags);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+            throw new StartupException($"The graphics driver does not offer OpenGL 3.3 ({SDL_GetError()}).");
+    }
+}

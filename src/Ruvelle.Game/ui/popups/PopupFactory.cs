@@ -1,0 +1,46 @@
+namespace Ruvelle.Game.UI;
+
+/// <summary>Knows the address of every popup, and which scene offers it.</summary>
+public sealed class PopupFactory(Container resolver, SceneObject parent)
+{
+    private readonly (PopupType Type, string Address)[] gamePopups =
+    [
+        (PopupType.CoinChestOpen, "Popups/CoinChestOpen"),
+        (PopupType.LevelPostGame, "Popups/LevelPostGameWindow"),
+        (PopupType.EnergyPanel, "Popups/EnergyPanel"),
+    ];
+
+    private readonly (PopupType Type, string Address)[] lobbyPopups =
+    [
+        (PopupType.FeatureUnlocked, "Popups/FeatureUnlocked"),
+    ];
+
+    private readonly (PopupType Type, string Address)[] globalPopups =
+    [
+        (PopupType.RateUs, "Popups/RateUsWindow"),
+        (PopupType.ChapterPostgame, "Popups/ChapterPostGameWindow"),
+        (PopupType.DailyTask, "Popups/DailyTaskWindow"),
+        (PopupType.PurchaseSuccess, "Popups/PurchaseSuccess"),
+        (PopupType.Shop, "Popups/ShopWindow"),
+        (PopupType.Settings, "Popups/SettingsWindow"),
+        (PopupType.AdSuccess, "Popups/AdSuccessWindow"),
+        (PopupType.NoAdsOffer, "Popups/NoAdsOffer"),
+        (PopupType.DailyLogin, "Popups/DailyLoginWindow"),
+        (PopupType.StarterBundle, "Popups/StarterBundleWindow"),
+        (PopupType.ProgressionBundle, "Popups/ProgressionBundleWindow"),
+    ];
+
+    public Dictionary<PopupType, AddressableUI<PopupView>> GetPopupDictionary(UIRoot.RootType rootType)
+    {
+        var popups = new Dictionary<PopupType, AddressableUI<PopupView>>();
+        AddToDictionary(rootType switch { UIRoot.RootType.Game => gamePopups, UIRoot.RootType.Lobby => lobbyPopups, _ => [] }, popups);
+        AddToDictionary(globalPopups, popups);
+        return popups;
+    }
+
+    private void AddToDictionary((PopupType Type, string Address)[] list, Dictionary<PopupType, AddressableUI<PopupView>> popups)
+    {
+        foreach (var (type, address) in list)
+            popups.TryAdd(type, new AddressableUI<PopupView>(resolver, address, parent));
+    }
+}
