@@ -1,7 +1,10 @@
 using System.Drawing;
+using Ruvelle.App;
 using Ruvelle.Desktop.Painting;
-using SkiaSharp;
+using Ruvelle.Desktop.Rendering;
+using Ruvelle.Engine.Graphics;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Ruvelle.Desktop.Hosting;
 
@@ -10,7 +13,7 @@ public sealed class FramePainter : IDisposable
 {
     private const uint WindowFramebuffer = 0;
 
-    private readonly GameWindow window;
+    private readonly WorldRenderer renderer;
     private readonly GRGlInterface functions;
     private readonly GRContext skia;
     private readonly SkiaPainter painter = new();
@@ -19,18 +22,20 @@ public sealed class FramePainter : IDisposable
 
     public FramePainter(GameWindow window)
     {
-        this.window = window;
+        renderer = new WorldRenderer(window.Gl);
 
         // Asked for EGL functions, a GLX driver hands out stubs that crash when Skia calls them.
         functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GameWindow.FindFunction(name));
         skia = GRContext.CreateGl(functions) ?? throw new StartupException("The graphics driver cannot draw the user interface.");
     }
 
+    public IPhotographer Photographer => renderer;
+
     /// <summary>Draws at the size of the world's screen. The picture shows once the window presents it.</summary>
     public void Draw(World world)
     {
         var size = new Size((int)world.Ui.ScreenSize.X, (int)world.Ui.ScreenSize.Y);
-        var hasScene = false;
+        var hasScene = renderer.Draw(WindowFramebuffer, size.Width, size.Height);
 
         // Skia believes that nobody else touches the context.
         skia.ResetContext();
@@ -55,6 +60,7 @@ public sealed class FramePainter : IDisposable
         surface?.Dispose();
         skia.Dispose();
         functions.Dispose();
+        renderer.Dispose();
     }
 
     private SKSurface SurfaceOf(Size size)

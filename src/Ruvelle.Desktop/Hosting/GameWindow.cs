@@ -1,4 +1,5 @@
 using System.Drawing;
+using Ruvelle.App;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -53,6 +54,16 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Of the display that the window is on, in hertz; 0 when it does not say.</summary>
     public float RefreshRate =>
         SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window)) is var mode && mode is not null ? mode->refresh_rate : 0;
+
+    /// <summary>Whether the desktop's screen saver is held off.</summary>
+    internal static bool KeepsScreenAwake
+    {
+        set
+        {
+            if (value == SDL_ScreenSaverEnabled())
+                _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        }
+    }
 
     /// <summary>Whether key presses are turned into text, with the help of the desktop's input method.</summary>
     internal bool TakesText

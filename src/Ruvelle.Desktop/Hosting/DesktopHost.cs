@@ -1,0 +1,54 @@
+using System.Drawing;
+using Ruvelle.App;
+using Ruvelle.App.Device;
+using Ruvelle.Desktop.Audio;
+using Ruvelle.Desktop.Painting;
+
+namespace Ruvelle.Desktop.Hosting;
+
+/// <summary>Runs the game in a window until the player or the system asks it to end.</summary>
+internal static class DesktopHost
+{
+    /// <summary>How often a minimised game looks for a signal to quit.</summary>
+    private static readonly TimeSpan PausedWait = TimeSpan.FromMilliseconds(200);
+
+    public static void Play(AppOptions options, Size windowSize)
+    {
+        using var signals = new QuitSignals();
+        PictureRasters.WarmUp();
+        using var window = new GameWindow(windowSize);
+        using var painter = new FramePainter(window);
+        using var app = RuvelleApp.Start(options with { HostServices = builder => RegisterServices(builder, painter) });
+        using var speakers = new Speakers(app.World.Audio);
+
+        var world = app.World;
+        world.Ui.UseFont(Typefaces.Shared);
+        var events = new EventPump(window, world);
+        var pacer = new FramePacer();
+        while (!signals.WasRaised && !events.QuitRequested)
+        {
+            events.Pump();
+            speakers.SetPaused(world.IsPaused);
+            if (world.IsPaused)
+            {
+                EventPump.WaitForEvent(PausedWait);
+                pacer.Restart();
+                continue;
+            }
+
+            app.RunFrame(pacer.BeginFrame());
+            window.TakesText = world.Input.IsTyping;
+            GameWindow.KeepsScreenAwake = world.Display.KeepScreenAwake;
+            painter.Draw(world);
+            window.Present();
+            pacer.WaitForNextFrame(world.Display.FrameRate, window.RefreshRate);
+        }
+    }
+
+    private static void RegisterServices(ContainerBuilder builder, FramePainter painter)
+    {
+        builder.RegisterInstance(painter.Photographer);
+        builder.Register<DesktopNotifier>().WithInterfaces();
+        builder.Register<DesktopBrowser>().WithInterfaces();
+    }
+}
