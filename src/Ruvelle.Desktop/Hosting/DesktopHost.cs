@@ -49,6 +49,5 @@ internal static class DesktopHost
     {
         builder.RegisterInstance(painter.Photographer);
         builder.Register<DesktopNotifier>().WithInterfaces();
-        builder.Register<DesktopBrowser>().WithInterfaces();
     }
 }

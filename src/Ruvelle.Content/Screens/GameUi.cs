@@ -1,0 +1,34 @@
+using Ruvelle.Engine.UI;
+using Ruvelle.Game.Core;
+using Ruvelle.Game.UI;
+
+namespace Ruvelle.Content.Screens;
+
+/// <summary>The user interface of the game scene.</summary>
+public static class GameUi
+{
+    public static UiRect Build(GameLifetimeScope scope)
+    {
+        var ui = SceneUi.Build(UIRoot.RootType.Game, Screens(scope));
+        scope.gameUIRoot = ui.Get<UIRoot>();
+        scope.safeAreaAdjuster = ui.Get<SafeAreaAdjuster>();
+        return ui;
+    }
+
+    /// <summary>What lies in the safe area, from back to front. Each sets the fields of the scope that name its parts.</summary>
+    private static UiRect[] Screens(GameLifetimeScope scope) =>
+    [
+        Alerts(scope),
+    ];
+
+    private static UiRect Alerts(GameLifetimeScope scope)
+    {
+        var top = new UiRect("Top", Place.Top(1000, 200).Move(0, -130));
+        var bottom = new UiRect("Bottom", Place.Bottom(1200, 260).Move(0, 80));
+        scope.alertWindow = new AlertWindow { topHolder = top, botHolder = bottom };
+        return new UiRect("Alerts", UiOrder.Layer(UiOrder.Alerts), new CanvasGroup { BlocksPointer = false }, scope.alertWindow)
+        {
+            Children = [top, bottom],
+        };
+    }
+}

@@ -1,0 +1,23 @@
+using Ruvelle.Engine.UI;
+
+namespace Ruvelle.Content.Screens;
+
+/// <summary>The sorting orders of a scene's canvases, from back to front. The loading screen and the ads lie above them all.</summary>
+public static class UiOrder
+{
+    /// <summary>Takes every touch that no button does.</summary>
+    public const int Joystick = -10;
+
+    public const int Screens = 0;
+    public const int Popups = 100;
+
+    /// <summary>A currency of the header while a popup or a flying reward points at it.</summary>
+    public const int Highlights = 200;
+
+    public const int FlyingRewards = 300;
+    public const int Alerts = 400;
+    public const int Overlays = 500;
+
+    /// <summary>A canvas that is drawn at the given order, wherever it lies in the tree.</summary>
+    public static Canvas Layer(int order) => new() { OverrideSorting = true, SortingOrder = order };
+}
