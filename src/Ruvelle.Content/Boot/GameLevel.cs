@@ -1,3 +1,4 @@
+using Ruvelle.Content.Screens;
 using Ruvelle.Game.Core;
 
 namespace Ruvelle.Content.Boot;
@@ -10,6 +11,7 @@ public static class GameLevel
     /// <summary>Each area builds its own objects, and sets the fields of the scope that name them.</summary>
     private static IEnumerable<SceneObject> Areas(GameLifetimeScope scope) =>
     [
+        GameUi.Build(scope),
     ];
 
     private static SceneObject Build()

@@ -36,7 +36,7 @@ public static class SceneUi
     private static UiRect PurchaseLoader()
     {
         var spinner = new UiRect("Spinner", Place.Center(0, 0)) { Children = [.. Enumerable.Range(0, SpinnerDots).Select(Dot)] };
-        var spin = new Clip(Track.Turn(spinner, (0, Vector3.Zero), (1, new Vector3(0, 0, -360)))) { Loops = true };
+        var spin = new Clip(Track.Turn(spinner, Vectors.Forward, (0, 0), (1, -360)).Linear()) { Loops = true };
         return new UiRect("Purchase loader", UiOrder.Layer(UiOrder.Overlays), Boxes.Dimmer(), Widgets.Idling(spin))
         {
             Children = [spinner],
