@@ -1,0 +1,75 @@
+using Ruvelle.Content.Look;
+using Ruvelle.Engine.UI;
+using Ruvelle.Game.UI;
+
+namespace Ruvelle.Content.Kit;
+
+/// <summary>
+/// What every popup has in common: the dimmed game, a sheet that pops up in front of it, and a title ribbon. A template
+/// makes a frame, fills its <see cref="Body"/> and hands its window to <see cref="Build"/>.
+/// </summary>
+public sealed class PopupFrame
+{
+    /// <summary>The tallest sheet whose ribbon stays clear of the header.</summary>
+    public const float TallestSheet = 850;
+
+    private const float PopSeconds = 0.3f;
+
+    /// <summary>Sheets sit this far below the middle, because the ribbon and the header weigh on their top.</summary>
+    private const float SheetDrop = 70;
+
+    public PopupFrame(string title, float width, float height, Color? ribbon = null)
+    {
+        var ribbonPlace = Place.Top(Math.Clamp(width * 0.6f, 520, 800), 118).Move(0, 56);
+        Sheet = new UiRect("Sheet", Place.Center(width, height).Move(0, -SheetDrop), new CanvasGroup(), Boxes.Panel())
+        {
+            Children =
+            [
+                new UiRect("Body", Place.Fill.Inset(44, 92, 44, 54)).As(out var body),
+                Widgets.Ribbon(ribbonPlace, ribbon ?? Palette.Primary, title, out var label),
+            ],
+        };
+        (Body, Title) = (body, label);
+    }
+
+    /// <summary>The part that scales in and out.</summary>
+    public UiRect Sheet { get; }
+
+    /// <summary>The room on the sheet below the ribbon.</summary>
+    public UiRect Body { get; }
+
+    public Label Title { get; }
+
+    /// <summary>Leaves the ribbon and the body floating over the dimmed game, as a reward is shown.</summary>
+    public PopupFrame WithoutPanel()
+    {
+        Sheet.Get<Box>().Enabled = false;
+        return this;
+    }
+
+    public PopupFrame Holding(params UiRect[] parts)
+    {
+        foreach (var part in parts)
+            Body.AddChild(part);
+        return this;
+    }
+
+    public CustomButton AddCloseButton()
+    {
+        var button = Buttons.Close();
+        Sheet.AddChild(button.Owner);
+        return button;
+    }
+
+    /// <param name="closesOnBackground">Off for a popup that must only be left by its own buttons.</param>
+    public UiRect Build(string name, PopupView window, bool closesOnBackground = true)
+    {
+        var background = new UiRect("Background", Boxes.Dimmer(), new CanvasGroup());
+        window.backgroundButton = closesOnBackground ? background.Add(new CustomButton()) : null;
+        window.backgroundGroup = background.Get<CanvasGroup>();
+        window.canvasGroup = Sheet.Get<CanvasGroup>();
+        window.rectTransform = Sheet;
+        window.fadeTime = PopSeconds;
+        return new UiRect(name, window) { Children = [background, Sheet] };
+    }
+}
