@@ -26,7 +26,6 @@ public sealed class CoreLifetimeScope : LifetimeScope
         builder.Register<UIService>().WithInterfaces();
         builder.Register<ExampleService>().WithInterfaces();
         builder.RegisterComponent(audioService);
-        builder.Register<AnalyticsService>().WithInterfaces();
         builder.Register<HapticsService>().WithInterfaces();
         builder.Register<PerformanceService>().WithInterfaces();
     }
