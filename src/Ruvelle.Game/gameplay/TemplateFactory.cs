@@ -1,0 +1,47 @@
+using Ruvelle.Game.Core;
+
+namespace Ruvelle.Game.Gameplay;
+
+/// <summary>Makes the objects of a pool from the templates at their addresses, which stay loaded until it is disposed.</summary>
+public sealed class TemplateFactory : IDisposable
+{
+    private readonly Dictionary<StringHash, AssetHandle<Template>> templates = [];
+
+    /// <summary>A template that cannot be loaded fails the job; one whose root cannot be pooled gives none.</summary>
+    /// <param name="resolver">Injects the new object, when there is one.</param>
+    public async Job<IPoolObject?> Make(StringHash key, SceneObject holder, Container? resolver)
+    {
+        var load = World.Current.Assets.Load<Template>(key.Value ?? "");
+        if (!templates.TryAdd(key, load))
+            load.Release();
+
+        var instance = (await load).Instantiate(holder, resolver);
+        if (instance.TryFind<IPoolObject>(out var pooled))
+            return pooled;
+
+        Log.Error($"The root of the template '{key}' lacks the {nameof(PoolObject)} component.");
+        instance.Destroy();
+        return null;
+    }
+
+    /// <summary>Like <see cref="Make"/>, but logs a failure after the words of <paramref name="complaint"/> and gives none.</summary>
+    public async Job<IPoolObject?> TryMake(StringHash key, SceneObject holder, Container? resolver, string complaint)
+    {
+        try
+        {
+            return await Make(key, holder, resolver);
+        }
+        catch (Exception failure) when (failure is not OperationCanceledException)
+        {
+            Log.Error($"{complaint} '{key}': {failure}");
+            return null;
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var template in templates.Values)
+            template.Release();
+        templates.Clear();
+    }
+}

@@ -1,0 +1,82 @@
+using Ruvelle.Engine.Graphics;
+using Ruvelle.Engine.Physics;
+using Ruvelle.Engine.Tweening;
+using Ruvelle.Game.Core;
+using Ruvelle.Game.Platform;
+using Ruvelle.Game.Screens;
+
+namespace Ruvelle.Game.Gameplay;
+
+/// <summary>The gate at the end of the chapter. The car bursts a growing hole into it where it goes through.</summary>
+public sealed class FinishLineHandler : Component, IInjectable, ITriggerListener
+{
+    /// <summary>Moved to where the car went through, for the finish camera.</summary>
+    public required SceneObject finishTargetTransform;
+
+    public required BoxCollider finishTrigger;
+
+    /// <summary>Draws the sheet that gets the hole.</summary>
+    public required Renderer targetRenderer;
+
+    /// <summary>Seconds that the hole grows.</summary>
+    public float radiusDuration = 1;
+
+    /// <summary>In metres.</summary>
+    public float maxRadius = 20;
+
+    [Inject] private readonly IPublisher<ChapterFinishedSignal> chapterFinishedSignal = null!;
+    [Inject] private readonly ISubscriber<GameResetSignal> resetSubscriber = null!;
+    [Inject] private readonly AudioService audioService = null!;
+
+    private readonly DisposableBag bag = new();
+    private bool triggered;
+    private Tween? radiusTween;
+
+    private Vector3 LowCorner => finishTrigger.centre - finishTrigger.size / 2;
+
+    public void OnTriggerEntered(Collider other)
+    {
+        if (triggered || other.Owner.Layer != Layers.CarBody)
+            return;
+
+        triggered = true;
+        audioService.PlayFinishLine();
+        var hitPosition = GetNormalizedHitPosition(other);
+        SetCutoutPosition(hitPosition);
+        SetFinishTargetPosition(hitPosition);
+        AnimateRadius();
+        chapterFinishedSignal.Publish(new(finishTargetTransform));
+    }
+
+    // A wreck can slide through after its run was settled. That finishes nothing, so it must not use the gate up.
+    protected override void FirstUpdate() => resetSubscriber.Subscribe(_ => Rearm()).AddTo(bag);
+
+    protected override void OnDestroyed() => bag.Dispose();
+
+    /// <summary>From (0, 0) at the gate's bottom left to (1, 1) at its top right.</summary>
+    private Vector2 GetNormalizedHitPosition(Collider other)
+    {
+        var point = finishTrigger.Owner.PointToLocal(other.BoundsCentre) - LowCorner;
+        return new Vector2(Scalar.InverseLerp(0, finishTrigger.size.X, point.X), Scalar.InverseLerp(0, finishTrigger.size.Y, point.Y));
+    }
+
+    private void SetCutoutPosition(Vector2 normalizedPos) => targetRenderer.Overrides.Set(MaterialProperty.CutoutPosition, normalizedPos);
+
+    private void SetFinishTargetPosition(Vector2 normalizedPos) =>
+        finishTargetTransform.Position = finishTrigger.Owner.PointToWorld(LowCorner + new Vector3(normalizedPos, 0.5f) * finishTrigger.size);
+
+    private void AnimateRadius()
+    {
+        radiusTween?.Kill();
+        radiusTween = Tween.Between(0, maxRadius, radiusDuration, SetRadius).WithEase(Ease.OutCubic).BoundTo(Owner);
+    }
+
+    private void SetRadius(float radius) => targetRenderer.Overrides.Set(MaterialProperty.CutoutRadius, radius);
+
+    private void Rearm()
+    {
+        triggered = false;
+        radiusTween?.Kill();
+        SetRadius(0);
+    }
+}

@@ -1,0 +1,29 @@
+using Ruvelle.Game.Data;
+using Ruvelle.Game.Economy;
+
+namespace Ruvelle.Game.Gameplay;
+
+/// <summary>Pays for each pickup at once.</summary>
+public sealed class CollectableService(
+    InventoryService inventoryService,
+    UpgradeService upgradeService,
+    GameConfigService gameConfigService,
+    ISubscriber<OnCurrencyCollectedSignal> collectedSubscriber) : IInitializable, IDisposable
+{
+    /// <summary>What a coin on the track is worth before the income upgrade.</summary>
+    public const long SingleCoin = 100;
+
+    private readonly DisposableBag bag = new();
+
+    public void Initialize() => collectedSubscriber.Subscribe(OnCollected).AddTo(bag);
+
+    public void Dispose() => bag.Dispose();
+
+    private void OnCollected(OnCurrencyCollectedSignal signal)
+    {
+        var amount = signal.CurrencyType == CurrencyType.Coins
+            ? Scalar.RoundToLong(Income.Multiplier(gameConfigService, upgradeService) * SingleCoin)
+            : signal.Amount;
+        inventoryService.TryDeposit(new PlayerCurrency(signal.CurrencyType, amount), animate: false);
+    }
+}

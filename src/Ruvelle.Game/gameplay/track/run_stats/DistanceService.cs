@@ -1,0 +1,23 @@
+namespace Ruvelle.Game.Gameplay;
+
+/// <summary>Measures how far down the track the car is from where it was let go.</summary>
+public sealed class DistanceService(
+    LevelDataStore levelDataStore,
+    TorvikVehicleStore vehicleStore,
+    ISubscriber<CarLaunchedSignal> launchedSubscriber) : IInitializable, ITickable, IDisposable
+{
+    private readonly DisposableBag bag = new();
+    private float startZ;
+
+    private float? CarZ => vehicleStore.Vehicle?.Owner.Position.Z;
+
+    public void Initialize() => launchedSubscriber.Subscribe(_ => startZ = CarZ ?? startZ).AddTo(bag);
+
+    public void Tick()
+    {
+        if (CarZ is { } z)
+            levelDataStore.State.Distance = MathF.Max(0, z - startZ);
+    }
+
+    public void Dispose() => bag.Dispose();
+}
