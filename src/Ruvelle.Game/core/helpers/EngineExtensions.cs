@@ -11,6 +11,13 @@ public static class EngineExtensions
     /// <summary>Moves the object under another parent, keeping its local pose.</summary>
     public static void ReParent(this SceneObject transform, SceneObject? parent) => transform.SetParent(parent, keepWorldPose: false);
 
+    /// <summary>Switches the object off and on again, so that its particles and animations start over.</summary>
+    public static void Replay(this SceneObject effect)
+    {
+        effect.Active = false;
+        effect.Active = true;
+    }
+
     public static void ResetLocalTransform(this SceneObject transform)
     {
         transform.LocalPosition = Vector3.Zero;

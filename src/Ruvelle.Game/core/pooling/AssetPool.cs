@@ -47,6 +47,9 @@ public sealed class AssetPool : IAssetPool
         instance.OnTakenFromPool();
     }
 
+    /// <summary>Lets go of an object that is handed out and will never come back.</summary>
+    public void Forget(IPoolObject instance) => active.Remove(instance);
+
     public void ReturnAllActive()
     {
         foreach (var instance in active.ToArray())

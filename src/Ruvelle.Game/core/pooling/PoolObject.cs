@@ -22,6 +22,13 @@ public class PoolObject : Component, IPoolObject
             Pool.Return(this);
     }
 
+    /// <summary>Destroys an object that is not fit for another use, and takes it off its pool's books.</summary>
+    public void Discard()
+    {
+        (Pool as AssetPool)?.Forget(this);
+        OnDestroyedFromPool();
+    }
+
     /// <summary>Ends as cancelled when something else returns the object first.</summary>
     public async Job ReturnAfterTime(float time)
     {

@@ -5,7 +5,10 @@ using Ruvelle.Game.UI;
 
 namespace Ruvelle.Game.Debugging;
 
-/// <summary>Plays run after run with the player's car: aims, launches, follows the path and resets. It wakes up switched off.</summary>
+/// <summary>
+/// Plays run after run with the player's car: aims, launches, follows the path and resets. It wakes up switched off, unless
+/// the app was started on autopilot.
+/// </summary>
 public sealed class BotDriver : Component
 {
     /// <summary>Metres along the path, each way, within which the car is looked for.</summary>
@@ -30,6 +33,7 @@ public sealed class BotDriver : Component
     /// <summary>Steering per metre that the car is off the path.</summary>
     public float crossTrackWeight = 0.05f;
 
+    [Inject] private readonly LaunchOptions launchOptions = null!;
     [Inject] private readonly TorvikVehicleStore vehicleStore = null!;
     [Inject] private readonly ISubscriber<CarSpawnedSignal> spawnedSubscriber = null!;
     [Inject] private readonly ISubscriber<CarLaunchedSignal> launchedSubscriber = null!;
@@ -46,12 +50,12 @@ public sealed class BotDriver : Component
 
     public void UpdateSteering() => vehicleStore.Vehicle?.ProvideInputs(SteeringFor(vehicleStore.Vehicle.Owner));
 
-    protected override void OnCreated() => Enabled = false;
+    protected override void OnCreated() => Enabled = launchOptions.Autopilot;
 
     protected override void OnEnabled()
     {
         var token = (duty = new CancellationTokenSource()).Token;
-        path ??= World.Current.Scenes.Find<BotPath>();
+        path ??= World.Current.Scenes.FindAll<BotPath>(includeInactive: true).FirstOrDefault();
         spawnedSubscriber.Subscribe(_ => StartRun(token).Forget()).AddTo(bag);
         launchedSubscriber.Subscribe(_ => driving = true).AddTo(bag);
         resetSubscriber.Subscribe(_ => (driving, distanceAlongPath) = (false, 0)).AddTo(bag);

@@ -24,6 +24,6 @@ public sealed class CollectableService(
         var amount = signal.CurrencyType == CurrencyType.Coins
             ? Scalar.RoundToLong(Income.Multiplier(gameConfigService, upgradeService) * SingleCoin)
             : signal.Amount;
-        inventoryService.TryDeposit(new PlayerCurrency(signal.CurrencyType, amount), animate: false);
+        inventoryService.TryDeposit(new PlayerCurrency(signal.CurrencyType, amount, id: 0), animate: false);
     }
 }
