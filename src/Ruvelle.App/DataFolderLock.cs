@@ -15,7 +15,8 @@ internal sealed class DataFolderLock(FileStream file) : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            return new DataFolderLock(File.Open(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            return new DataFolderLock(
+                File.Open(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
         }
         catch (IOException exception) when (exception.HResult == HeldByAnother)
         {

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Microsoft.Extensions.Configuration;
 using Ruvelle.Game.Core;
 using Ruvelle.Game.Data;
@@ -36,7 +37,7 @@ internal static class ProgramFiles
         {
             return File.Exists(path) ? read(path) : throw new StartupException($"The {kind} '{path}' is missing.");
         }
-        catch (Exception exception) when (AtomicFile.IsFileError(exception) || exception is FormatException or System.Text.Json.JsonException)
+        catch (Exception exception) when (AtomicFile.IsFileError(exception) || exception is FormatException or JsonException)
         {
             throw new StartupException($"The {kind} '{path}' cannot be read: {exception.Message}", exception);
         }

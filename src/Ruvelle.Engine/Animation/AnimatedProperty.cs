@@ -4,7 +4,8 @@ namespace Ruvelle.Engine.Animation;
 /// <param name="Identity">Equal for all tracks that mean the same property.</param>
 internal sealed record AnimatedProperty(object Identity, Func<object, Vector3> Read, Action<object, Vector3> Write)
 {
-    public static readonly AnimatedProperty Position = Of<SceneObject>(o => o.LocalPosition, (o, value) => o.LocalPosition = value);
+    public static readonly AnimatedProperty Position =
+        Of<SceneObject>(o => o.LocalPosition, (o, value) => o.LocalPosition = value);
     public static readonly AnimatedProperty Angles = Of<SceneObject>(o => o.LocalAngles, (o, value) => o.LocalAngles = value);
     public static readonly AnimatedProperty Scale = Of<SceneObject>(o => o.LocalScale, (o, value) => o.LocalScale = value);
 

@@ -18,7 +18,9 @@ public sealed class Animator : Component
     private readonly AnimatorLayer[] layers;
     private readonly List<string> firedTriggers = [];
 
-    /// <summary>What each slot of the rig animates. An array of its own, so that a copied animator moves the copied objects.</summary>
+    /// <summary>
+    /// What each slot of the rig animates. An array of its own, so that a copied animator moves the copied objects.
+    /// </summary>
     private readonly object[] targets;
 
     private readonly Rig rig;

@@ -42,7 +42,9 @@ public sealed class AnimatorLayer
         return this;
     }
 
-    /// <summary>Plays the clip from its start when the trigger fires. Of several rules for a trigger, the first that holds wins.</summary>
+    /// <summary>
+    /// Plays the clip from its start when the trigger fires. Of several rules for a trigger, the first that holds wins.
+    /// </summary>
     public AnimatorLayer On(string trigger, Clip clip, Condition? when = null)
     {
         Triggers.Add((trigger, when, clip));

@@ -11,7 +11,9 @@ public sealed class Clip(params Track[] tracks)
     /// <summary>Started by a trigger or by name, the clip keeps its last frame instead of handing its layer back.</summary>
     public bool Holds { get; init; }
 
-    /// <summary>Seconds to fade over from what was showing. Unset: none for a triggered or named clip, else the layer's.</summary>
+    /// <summary>
+    /// Seconds to fade over from what was showing. Unset: none for a triggered or named clip, else the layer's.
+    /// </summary>
     public float? Blend { get; init; }
 
     internal Track[] Tracks => tracks;

@@ -48,10 +48,12 @@ public sealed class Track
 
     /// <summary>Sets any number to the value. Tracks of one animator that mean the same number must share their setter.</summary>
     public static Track Value<T>(T target, Func<T, float> get, Action<T, float> set, params Keyframe[] keys)
-        where T : class => new(target, AnimatedProperty.OfNumber(get, set), keys, static (rest, value) => new(value - rest.X, 0, 0));
+        where T : class =>
+            new(target, AnimatedProperty.OfNumber(get, set), keys, static (rest, value) => new(value - rest.X, 0, 0));
 
     /// <summary>Shifts any vector by <paramref name="direction"/> times the value.</summary>
-    public static Track Offset<T>(T target, Func<T, Vector3> get, Action<T, Vector3> set, Vector3 direction, params Keyframe[] keys)
+    public static Track Offset<T>(
+        T target, Func<T, Vector3> get, Action<T, Vector3> set, Vector3 direction, params Keyframe[] keys)
         where T : class => new(target, AnimatedProperty.Of(get, set), keys, (_, value) => direction * value);
 
     /// <summary>Joins the keys by straight lines, as a steady spin needs.</summary>

@@ -17,5 +17,9 @@ public static class UiTrack
 
     /// <summary>Shifts the anchored position by <paramref name="direction"/> times the value.</summary>
     public static Track Slide(UiRect rect, Vector2 direction, params Keyframe[] keys) => Track.Offset(
-        rect, static r => new(r.AnchoredPosition, 0), static (r, at) => r.AnchoredPosition = at.AsVector2(), new(direction, 0), keys);
+        rect,
+        static r => new Vector3(r.AnchoredPosition, 0),
+        static (r, position) => r.AnchoredPosition = position.AsVector2(),
+        new Vector3(direction, 0),
+        keys);
 }

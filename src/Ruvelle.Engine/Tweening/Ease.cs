@@ -1,6 +1,8 @@
 namespace Ruvelle.Engine.Tweening;
 
-/// <summary>How a movement spends its time: "in" starts gently, "out" ends gently. The default is <see cref="OutQuad"/>.</summary>
+/// <summary>
+/// How a movement spends its time: "in" starts gently, "out" ends gently. The default is <see cref="OutQuad"/>.
+/// </summary>
 public enum Ease
 {
     OutQuad,

@@ -26,5 +26,6 @@ public static class Easing
 
     private static float Out(Ease easeIn, float t) => 1 - easeIn.Evaluate(1 - t);
 
-    private static float InOut(float t, int power) => t < 0.5f ? MathF.Pow(2 * t, power) / 2 : 1 - MathF.Pow(2 - 2 * t, power) / 2;
+    private static float InOut(float t, int power) =>
+        t < 0.5f ? MathF.Pow(2 * t, power) / 2 : 1 - MathF.Pow(2 - 2 * t, power) / 2;
 }

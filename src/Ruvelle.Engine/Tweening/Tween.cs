@@ -77,7 +77,9 @@ public abstract partial class Tween
 
     public Job.Awaiter GetAwaiter() => (IsActive ? (Job)(ended ??= new()).Job : Job.Completed).GetAwaiter();
 
-    /// <summary>Waits for the end. A cancellation kills the tween, or completes it, at once, and ends the wait as cancelled.</summary>
+    /// <summary>
+    /// Waits for the end. A cancellation kills the tween, or completes it, at once, and ends the wait as cancelled.
+    /// </summary>
     public async Job WaitAsync(CancellationToken token, bool completeOnCancel = false)
     {
         using (token.Register(completeOnCancel ? Complete : Kill))
@@ -147,5 +149,6 @@ public abstract partial class Tween
         ShowInRound((float)(time - (double)round * RoundSeconds));
     }
 
-    private void ShowInRound(float seconds) => Show(LoopKind == LoopKind.Yoyo && round % 2 == 1 ? RoundSeconds - seconds : seconds);
+    private void ShowInRound(float seconds) =>
+        Show(LoopKind == LoopKind.Yoyo && round % 2 == 1 ? RoundSeconds - seconds : seconds);
 }

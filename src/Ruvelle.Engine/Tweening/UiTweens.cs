@@ -23,7 +23,9 @@ public static class UiTweens
 
     public static Tween SlideYTo(this UiRect rect, float y, float seconds) => Slide(rect, Axes.Y, y, seconds);
 
-    private static Tween Slide(UiRect rect, int axis, float to, float seconds) => Tween
-        .To(() => rect.AnchoredPosition[axis], value => rect.AnchoredPosition = rect.AnchoredPosition.WithElement(axis, value), to, seconds)
-        .BoundTo(rect);
+    private static Tween Slide(UiRect rect, int axis, float to, float seconds) => Tween.To(
+        () => rect.AnchoredPosition[axis],
+        value => rect.AnchoredPosition = rect.AnchoredPosition.WithElement(axis, value),
+        to,
+        seconds).BoundTo(rect);
 }

@@ -78,7 +78,8 @@ public partial class HeadlessGame
         $"/{rect}".EndsWith($"/{target}", StringComparison.Ordinal) || TextsOn(rect).Contains(target);
 
     private static bool IsHidden(SceneObject? part) => part is not null
-        && (part.Find<Canvas>() is { Enabled: false } || part.Find<CanvasGroup>() is { Enabled: true, Alpha: 0 } || IsHidden(part.Parent));
+        && (part.Find<Canvas>() is { Enabled: false } || part.Find<CanvasGroup>() is { Enabled: true, Alpha: 0 }
+            || IsHidden(part.Parent));
 
     [GeneratedRegex("<[^>]+>")]
     private static partial Regex Tags();

@@ -16,7 +16,8 @@ public partial class HeadlessGame
         (LifetimeScope.Find<GameLifetimeScope>() ?? LifetimeScope.Find<LobbyLifetimeScope>()
             ?? (LifetimeScope?)LifetimeScope.Find<CoreLifetimeScope>())?.Container ?? World.Host;
 
-    public long AmountOf(CurrencyType type) => Save.Inventory.Currencies.Where(held => held.Type == type).Sum(held => held.Amount);
+    public long AmountOf(CurrencyType type) =>
+        Save.Inventory.Currencies.Where(held => held.Type == type).Sum(held => held.Amount);
 
     /// <summary>A registered service.</summary>
     public T Get<T>()

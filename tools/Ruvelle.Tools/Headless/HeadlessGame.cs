@@ -5,7 +5,9 @@ using Ruvelle.Game.Data;
 
 namespace Ruvelle.Tools.Headless;
 
-/// <summary>The real game without a window, on a clock that moves only when frames are run. It starts before its first frame.</summary>
+/// <summary>
+/// The real game without a window, on a clock that moves only when frames are run. It starts before its first frame.
+/// </summary>
 public partial class HeadlessGame : IDisposable
 {
     private const float DefaultLimitSeconds = 30;
@@ -50,7 +52,9 @@ public partial class HeadlessGame : IDisposable
 
     /// <exception cref="TimeoutException">The condition did not come true in time.</exception>
     public void RunUntil(
-        Func<bool> condition, float limitSeconds = DefaultLimitSeconds, [CallerArgumentExpression(nameof(condition))] string what = "")
+        Func<bool> condition,
+        float limitSeconds = DefaultLimitSeconds,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var framesLeft = FramesIn(limitSeconds); !condition(); framesLeft--)
         {
@@ -68,7 +72,8 @@ public partial class HeadlessGame : IDisposable
     }
 
     /// <inheritdoc cref="Await(Job, float, string)"/>
-    public T Await<T>(Job<T> job, float limitSeconds = DefaultLimitSeconds, [CallerArgumentExpression(nameof(job))] string what = "")
+    public T Await<T>(
+        Job<T> job, float limitSeconds = DefaultLimitSeconds, [CallerArgumentExpression(nameof(job))] string what = "")
     {
         Await((Job)job, limitSeconds, what);
         return job.Result;

@@ -17,6 +17,7 @@ public sealed class MoveAnimation : TweenAnimation<MoveData>
         MoveTo(0);
         return Tween.Between(0, Scalar.Clamp01(endModifier), duration, MoveTo).WithEase(moveEase).BoundTo(mainRect);
 
-        void MoveTo(float share) => mainRect.Position = Vector3.Lerp(data.StartPosition, data.EndTransform.Position, Scalar.Clamp01(share));
+        void MoveTo(float share) =>
+            mainRect.Position = Vector3.Lerp(data.StartPosition, data.EndTransform.Position, Scalar.Clamp01(share));
     }
 }

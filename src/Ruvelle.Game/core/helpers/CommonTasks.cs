@@ -17,7 +17,8 @@ public static class CommonTasks
         return ignoreTime ? Wait.UnscaledSeconds(seconds, token) : Wait.Seconds(seconds, token);
     }
 
-    public static async Job DelayAction(float time, Action? delayAction, CancellationToken token = default, bool ignoreTime = false)
+    public static async Job DelayAction(
+        float time, Action? delayAction, CancellationToken token = default, bool ignoreTime = false)
     {
         await Delay(time, token, ignoreTime);
         delayAction?.Invoke();

@@ -9,7 +9,8 @@ public static class EngineExtensions
     public static bool IsChildOf(this SceneObject? child, SceneObject parent) => child.Exists() && child.IsWithin(parent);
 
     /// <summary>Moves the object under another parent, keeping its local pose.</summary>
-    public static void ReParent(this SceneObject transform, SceneObject? parent) => transform.SetParent(parent, keepWorldPose: false);
+    public static void ReParent(this SceneObject transform, SceneObject? parent) =>
+        transform.SetParent(parent, keepWorldPose: false);
 
     /// <summary>Switches the object off and on again, so that its particles and animations start over.</summary>
     public static void Replay(this SceneObject effect)

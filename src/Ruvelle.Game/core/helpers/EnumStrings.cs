@@ -7,7 +7,8 @@ namespace Ruvelle.Game.Core;
 public static class EnumStrings
 {
     /// <summary>The doubling currencies are seconds, and read as a duration.</summary>
-    public static string CurrencyAmount(PlayerCurrency currency) => currency.Type is CurrencyType.DoubleChest or CurrencyType.DoubleCoins
-        ? TimeSpan.FromSeconds(currency.Amount).ToPrettyShortTimeString()
-        : currency.Amount.ToString(CultureInfo.InvariantCulture);
+    public static string CurrencyAmount(PlayerCurrency currency) =>
+        currency.Type is CurrencyType.DoubleChest or CurrencyType.DoubleCoins
+            ? TimeSpan.FromSeconds(currency.Amount).ToPrettyShortTimeString()
+            : currency.Amount.ToString(CultureInfo.InvariantCulture);
 }

@@ -44,7 +44,9 @@ public static class ScrollViewExtensions
 
     /// <inheritdoc cref="FocusAtPointSmooth"/>
     public static Job FocusOnItemSmooth(this ScrollView? scrollView, UiRect item, float speed) =>
-        scrollView.Exists() ? LerpToScrollPosition(scrollView, scrollView.CalculateFocusedScrollPosition(item), speed) : Job.Completed;
+        scrollView.Exists()
+            ? LerpToScrollPosition(scrollView, scrollView.CalculateFocusedScrollPosition(item), speed)
+            : Job.Completed;
 
     private static async Job LerpToScrollPosition(ScrollView scrollView, Vector2 targetNormalizedPos, float speed)
     {

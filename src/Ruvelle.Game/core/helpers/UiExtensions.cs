@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Ruvelle.Game.Core;
 
-/// <summary>Setters that views may call freely: they do nothing for a missing target, and skip a write that changes nothing.</summary>
+/// <summary>
+/// Setters that views may call freely: they do nothing for a missing target, and skip a write that changes nothing.
+/// </summary>
 public static partial class UiExtensions
 {
     public static void TrySetActive(this SceneObject? target, bool state)
@@ -31,7 +33,8 @@ public static partial class UiExtensions
     public static bool IsInitialized([NotNullWhen(true)] this Animator? animator) =>
         animator.Exists() && animator is { Enabled: true, Owner.IsActiveInWorld: true };
 
-    public static void TrySetBool(this Animator? animator, string parameter, bool value) => Ready(animator)?.SetBool(parameter, value);
+    public static void TrySetBool(this Animator? animator, string parameter, bool value) =>
+        Ready(animator)?.SetBool(parameter, value);
 
     public static void TrySetInteger(this Animator? animator, string parameter, int value) =>
         Ready(animator)?.SetInteger(parameter, value);

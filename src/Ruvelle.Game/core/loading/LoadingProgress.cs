@@ -17,5 +17,6 @@ public sealed class LoadingProgress
     }
 
     private void ReportMean() =>
-        progressAction?.Invoke(sources.Sum(source => source.Progress * source.Multiplier) / sources.Sum(source => source.Multiplier));
+        progressAction?.Invoke(
+            sources.Sum(source => source.Progress * source.Multiplier) / sources.Sum(source => source.Multiplier));
 }

@@ -25,7 +25,9 @@ public sealed partial class SceneLoader
         SetBlocking(true);
     }
 
-    /// <summary>Moves the bar to <paramref name="x"/>. When that is the end, the screen then fades and lets input through.</summary>
+    /// <summary>
+    /// Moves the bar to <paramref name="x"/>. When that is the end, the screen then fades and lets input through.
+    /// </summary>
     public void OnLoadProgressUpdate(float x)
     {
         KillAnimations();
@@ -37,9 +39,14 @@ public sealed partial class SceneLoader
             return;
         }
 
-        loadingSequence = new Sequence().Unscaled().BoundTo(Owner).Append(progressBar.FillTo(x, BarSeconds).WithEase(Ease.Linear));
+        loadingSequence = new Sequence().Unscaled().BoundTo(Owner);
+        loadingSequence.Append(progressBar.FillTo(x, BarSeconds).WithEase(Ease.Linear));
         if (x >= 1 - FullTolerance)
-            loadingSequence.Append(loadingUICanvasGroup.FadeTo(0, FadeSeconds).WithEase(Ease.Linear)).OnComplete(() => SetBlocking(false));
+        {
+            loadingSequence.Append(loadingUICanvasGroup.FadeTo(0, FadeSeconds).WithEase(Ease.Linear));
+            loadingSequence.OnComplete(() => SetBlocking(false));
+        }
+
         textTween = Tween.Timer(BarSeconds).Unscaled().BoundTo(Owner).OnUpdate(ShowPercentage);
     }
 

@@ -33,7 +33,8 @@ public sealed class ObjectPool<T>(ObjectPool<T>.Factory factory, int size)
         obj = null;
     }
 
-    private static T? Take(ref T? slot) => slot is { } item && Interlocked.CompareExchange(ref slot, null, item) == item ? item : null;
+    private static T? Take(ref T? slot) =>
+        slot is { } item && Interlocked.CompareExchange(ref slot, null, item) == item ? item : null;
 
     private T AllocateSlow()
     {

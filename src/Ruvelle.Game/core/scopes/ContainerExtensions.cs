@@ -7,7 +7,8 @@ public static class ContainerExtensions
     private const float ProgressStep = 0.05f;
 
     /// <summary>Without injection. A failure reaches the caller.</summary>
-    public static Job<SceneObject> InstantiateAsync(Template template, SceneObject? parent = null, Action<float>? progress = null) =>
+    public static Job<SceneObject> InstantiateAsync(
+        Template template, SceneObject? parent = null, Action<float>? progress = null) =>
         template.InstantiateAsync(parent).WithProgress(progress);
 
     /// <summary>The instance is injected before it wakes. A failed instantiation gives none.</summary>
@@ -29,7 +30,9 @@ public static class ContainerExtensions
         return instance;
     }
 
-    /// <summary>The instance stays asleep, so that it can be injected first. The template is left as it is for other callers.</summary>
+    /// <summary>
+    /// The instance stays asleep, so that it can be injected first. The template is left as it is for other callers.
+    /// </summary>
     public static Job<SceneObject> InstantiateInactiveAsync(Template template, SceneObject? parent, Action<float>? progress) =>
         InstantiateAsync(new Template(template.Build) { Active = false }, parent, progress);
 

@@ -2,7 +2,9 @@ using Ruvelle.Engine.UI;
 
 namespace Ruvelle.Game.Core;
 
-/// <summary>Finds sprites by address. Each atlas is loaded once for the whole run, and one that failed is not tried again.</summary>
+/// <summary>
+/// Finds sprites by address. Each atlas is loaded once for the whole run, and one that failed is not tried again.
+/// </summary>
 public static class AddressableSpriteHandler
 {
     /// <summary>The longest wait, in game time, for an atlas that is loading.</summary>

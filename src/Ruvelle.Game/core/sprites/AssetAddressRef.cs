@@ -5,7 +5,8 @@ namespace Ruvelle.Game.Core;
 /// <summary>The one place that turns game values into icon addresses. A value without an icon gets an empty name.</summary>
 public static class AssetAddressRef
 {
-    public static AssetReferenceAddress ToAddress(this CurrencyType type, int id = 0) => new("currencies", ToAddressString(type, id));
+    public static AssetReferenceAddress ToAddress(this CurrencyType type, int id = 0) =>
+        new("currencies", ToAddressString(type, id));
 
     public static AssetReferenceAddress ToAddress(this FeatureUnlockType type) => new("features", type switch
     {

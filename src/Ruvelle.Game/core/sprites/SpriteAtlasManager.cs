@@ -2,7 +2,9 @@ using Ruvelle.Engine.UI;
 
 namespace Ruvelle.Game.Core;
 
-/// <summary>A simpler way to sprites than <see cref="AddressableSpriteHandler"/>: it remembers only the atlas loaded last.</summary>
+/// <summary>
+/// A simpler way to sprites than <see cref="AddressableSpriteHandler"/>: it remembers only the atlas loaded last.
+/// </summary>
 public static class SpriteAtlasManager
 {
     private const float StartLimitSeconds = 5;

@@ -21,7 +21,8 @@ public static partial class ListExtensions
         GetRandom(buffer?.Where(selector).ToList(), defaultValue);
 
     /// <summary>Picks by weight; false when the weights add up to nothing.</summary>
-    public static bool GetRandom<T>(this IReadOnlyList<T> collection, Func<T, double> weightGetter, [MaybeNullWhen(false)] out T value)
+    public static bool GetRandom<T>(
+        this IReadOnlyList<T> collection, Func<T, double> weightGetter, [MaybeNullWhen(false)] out T value)
     {
         value = default;
         var sum = collection.Sum(weightGetter);

@@ -92,7 +92,8 @@ public static partial class ListExtensions
 
     public static bool SetFirst<T>(this IList<T> list, T item) => list.SetFirst(currentIndex: list.IndexOf(item));
 
-    public static bool SetLast<T>(this IList<T>? list, int currentIndex) => list is not null && list.SetIndex(currentIndex, list.Count - 1);
+    public static bool SetLast<T>(this IList<T>? list, int currentIndex) =>
+        list is not null && list.SetIndex(currentIndex, list.Count - 1);
 
     public static bool SetLast<T>(this IList<T> list, T item) => list.SetLast(currentIndex: list.IndexOf(item));
 

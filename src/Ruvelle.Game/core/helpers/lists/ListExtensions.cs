@@ -28,14 +28,17 @@ public static partial class ListExtensions
         first is not null && other is not null && first.SequenceEqual(other);
 
     /// <summary>The first item with the greatest value; empty items are skipped.</summary>
-    public static T? GetMax<T, TValue>(this IReadOnlyList<T>? list, Func<T, TValue> selector, IComparer<TValue>? comparer = null) =>
+    public static T? GetMax<T, TValue>(
+        this IReadOnlyList<T>? list, Func<T, TValue> selector, IComparer<TValue>? comparer = null) =>
         GetExtreme(list, selector, comparer, sign: 1);
 
     /// <summary>The first item with the smallest value; empty items are skipped.</summary>
-    public static T? GetMin<T, TValue>(this IReadOnlyList<T>? list, Func<T, TValue> selector, IComparer<TValue>? comparer = null) =>
+    public static T? GetMin<T, TValue>(
+        this IReadOnlyList<T>? list, Func<T, TValue> selector, IComparer<TValue>? comparer = null) =>
         GetExtreme(list, selector, comparer, sign: -1);
 
-    private static T? GetExtreme<T, TValue>(IReadOnlyList<T>? list, Func<T, TValue> selector, IComparer<TValue>? comparer, int sign)
+    private static T? GetExtreme<T, TValue>(
+        IReadOnlyList<T>? list, Func<T, TValue> selector, IComparer<TValue>? comparer, int sign)
     {
         comparer ??= Comparer<TValue>.Default;
         (T Item, TValue Value)? best = null;
