@@ -37,6 +37,62 @@ public static class Palette
     public static readonly Color CloudTop = Color.Hex(0xFFFFFF);
 
     // Ground and water.
+    public static readonly Color Grass = Color.Hex(0x86D047);
+    public static readonly Color GrassMottle = Color.Hex(0x6BBE3E);
+    public static readonly Color DarkGrass = Color.Hex(0x4FA843);
+    public static readonly Color DarkGrassMottle = Color.Hex(0x3F9640);
+    public static readonly Color Dirt = Color.Hex(0xE0B274);
+    public static readonly Color DirtMottle = Color.Hex(0xD3A064);
+    public static readonly Color Wheat = Color.Hex(0xF4CE55);
+    public static readonly Color WheatMottle = Color.Hex(0xE6B844);
+    public static readonly Color Beach = Color.Hex(0xF5E0A6);
+    public static readonly Color Crag = Color.Hex(0x9FA3AE);
+    public static readonly Color Asphalt = Color.Hex(0x666C7E);
+    public static readonly Color Dune = Color.Hex(0xF2B56B);
+    public static readonly Color DuneMottle = Color.Hex(0xE8A058);
+    public static readonly Color RedEarth = Color.Hex(0xD9824E);
+    public static readonly Color RedEarthMottle = Color.Hex(0xCC7246);
+    public static readonly Color PaleEarth = Color.Hex(0xF8DCAA);
+    public static readonly Color SaltFlat = Color.Hex(0xFBEEDA);
+    public static readonly Color RedRock = Color.Hex(0xC95F3C);
+    public static readonly Color RedRockDark = Color.Hex(0xA84834);
+    public static readonly Color RedRockPale = Color.Hex(0xF0A873);
+    public static readonly Color Shallows = Color.Hex(0x5FDCE0);
+    public static readonly Color DeepWater = Color.Hex(0x1A8FE0);
+
+    // Landscape.
+    public static readonly Color Bark = Color.Hex(0x8A5A35);
+    public static readonly Color BirchBark = Color.Hex(0xF2EEE2);
+    public static readonly Color LeafShade = Color.Hex(0x3A9A3A);
+    public static readonly Color LeafLight = Color.Hex(0xA9DF4B);
+    public static readonly Color PineShade = Color.Hex(0x1C7548);
+    public static readonly Color PineLight = Color.Hex(0x4DB860);
+    public static readonly Color AutumnShade = Color.Hex(0xE8702A);
+    public static readonly Color AutumnLight = Color.Hex(0xFFCB45);
+    public static readonly Color BlossomShade = Color.Hex(0xF07FAE);
+    public static readonly Color BlossomLight = Color.Hex(0xFFD9E8);
+    public static readonly Color CactusShade = Color.Hex(0x2F8F55);
+    public static readonly Color CactusLight = Color.Hex(0x7CCB62);
+    public static readonly Color DryGrass = Color.Hex(0xC9A94E);
+    public static readonly Color Lavender = Color.Hex(0x9A6BE8);
+    public static readonly Color Poppy = Color.Hex(0xF2483C);
+    public static readonly Color Snow = Color.Hex(0xFAFCFF);
+    public static readonly Color Mountain = Color.Hex(0x7C8DB5);
+    public static readonly Color Timber = Color.Hex(0xB98250);
+    public static readonly Color TimberDark = Color.Hex(0x74492E);
+    public static readonly Color Whitewash = Color.Hex(0xFFF8EA);
+    public static readonly Color BarnRed = Color.Hex(0xD8402F);
+    public static readonly Color RoofTile = Color.Hex(0xE8693A);
+    public static readonly Color RoofSlate = Color.Hex(0x4D5F8A);
+    public static readonly Color Masonry = Color.Hex(0xCFC6B4);
+    public static readonly Color Sandstone = Color.Hex(0xEFC48C);
+    public static readonly Color Adobe = Color.Hex(0xEDAE7C);
+    public static readonly Color WindowPane = Color.Hex(0x8FD4FF);
+    public static readonly Color Ironwork = Color.Hex(0x3B4358);
+    public static readonly Color Tin = Color.Hex(0xB9C6D4);
+    public static readonly Color Rust = Color.Hex(0xB5562F);
+    public static readonly Color Turquoise = Color.Hex(0x2EC4B6);
+    public static readonly Color Fleece = Color.Hex(0xFFFBF0);
 
     // Plants and props.
 
