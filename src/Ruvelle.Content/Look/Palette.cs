@@ -27,8 +27,8 @@ public static class Palette
     public static readonly Color NoonAmbientBelow = Color.Hex(0x8A8870);
     public static readonly Color NoonCloudBase = Color.Hex(0xBFD9F5);
     public static readonly Color NoonPeak = Color.Hex(0x7FA3D6);
-    public static readonly Color EveningZenith = Color.Hex(0x4F8BDE);
-    public static readonly Color EveningHorizon = Color.Hex(0xFFD9AE);
+    public static readonly Color EveningZenith = Color.Hex(0x4AA6F5);
+    public static readonly Color EveningHorizon = Color.Hex(0xFFE4B4);
     public static readonly Color EveningSun = Color.Hex(0xFFDCA0);
     public static readonly Color EveningAmbientAbove = Color.Hex(0xA59CBE);
     public static readonly Color EveningAmbientBelow = Color.Hex(0xA8826C);

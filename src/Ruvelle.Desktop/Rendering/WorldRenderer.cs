@@ -8,11 +8,12 @@ namespace Ruvelle.Desktop.Rendering;
 public sealed class WorldRenderer : IPhotographer, IDisposable
 {
     /// <summary>How long a mesh or a texture stays with the driver after it was last needed.</summary>
-    internal const int FramesKept = 600;
+    private const int FramesKept = 600;
 
     private readonly GL gl;
     private readonly uint frameUniforms;
     private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly GpuTexture groundDetail;
     private readonly ModelQueue queue;
     private readonly ModelPainter painter;
@@ -27,8 +28,9 @@ public sealed class WorldRenderer : IPhotographer, IDisposable
         ResetState();
         frameUniforms = gl.GenBuffer();
         meshes = new(_ => new GpuMesh(gl), FramesKept);
+        textures = new(_ => new GpuTexture(gl), FramesKept);
         groundDetail = GroundDetail.Create(gl);
-        (queue, painter, ground) = (new(gl, meshes), new(gl), new(gl));
+        (queue, painter, ground) = (new(gl, meshes, textures), new(gl, textures), new(gl));
         (sky, screen) = (new(gl, meshes), new(gl));
     }
 
@@ -37,18 +39,14 @@ public sealed class WorldRenderer : IPhotographer, IDisposable
     public bool Draw(uint framebuffer, int width, int height)
     {
         var stage = Stage.Current;
-        stage.ViewSize = new Vector2(width, height);
         if (stage.Camera is { } camera)
         {
+            var view = new View(stage, camera, (float)width / height);
             ResetState();
             if (screenBuffers?.Suits(width, height, stage.Quality) != true)
-            {
-                screenBuffers?.Dispose();
-                screenBuffers = new SceneBuffers(gl, width, height, stage.Quality);
-            }
-
-            DrawScene(new View(stage, camera, (float)width / height), screenBuffers);
-            screen.Draw(screenBuffers, WantedBlur(stage), framebuffer, width, height);
+                Refit(view, framebuffer, width, height);
+            DrawScene(view, screenBuffers!);
+            screen.Draw(screenBuffers!, WantedBlur(stage), framebuffer, width, height);
         }
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -59,7 +57,8 @@ public sealed class WorldRenderer : IPhotographer, IDisposable
     public Texture Photograph(Camera camera, int width, int height)
     {
         ResetState();
-        using var buffers = new SceneBuffers(gl, width, height, Stage.Current.Quality);
+        var finest = Stage.Current.Quality with { RenderScale = 1, Edges = EdgeSmoothing.Multisample };
+        using var buffers = new SceneBuffers(gl, width, height, finest);
         using var target = new RenderTarget(gl, width, height, hasDepth: false);
         DrawScene(new View(Stage.Current, camera, (float)width / height), buffers);
         screen.Draw(buffers, blur: null, target.Framebuffer, width, height);
@@ -70,7 +69,7 @@ public sealed class WorldRenderer : IPhotographer, IDisposable
 
     public void Dispose()
     {
-        foreach (var part in new IDisposable?[] { screenBuffers, screen, sky, ground, painter, queue, groundDetail, meshes })
+        foreach (var part in new IDisposable?[] { screenBuffers, screen, sky, ground, painter, queue, groundDetail, textures, meshes })
             part?.Dispose();
         gl.DeleteBuffer(frameUniforms);
     }
@@ -86,12 +85,28 @@ public sealed class WorldRenderer : IPhotographer, IDisposable
         return null;
     }
 
+    // A driver finishes a shader only when it first draws with it. Left until then, the first lake, spark or blur of a run
+    // would each stop it for a tenth of a second, so a new quality is rehearsed with all of them.
+    private void Refit(in View view, uint framebuffer, int width, int height)
+    {
+        var isNewQuality = screenBuffers?.Quality != view.Quality;
+        screenBuffers?.Dispose();
+        screenBuffers = new SceneBuffers(gl, width, height, view.Quality);
+        if (!isNewQuality)
+            return;
+
+        queue.AddRehearsal();
+        DrawScene(view, screenBuffers);
+        screen.Draw(screenBuffers, default(RadialBlur), framebuffer, width, height);
+    }
+
     private void DrawScene(in View view, SceneBuffers buffers)
     {
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, FrameUniforms.Binding, frameUniforms);
         gl.BufferData<FrameUniforms>(BufferTargetARB.UniformBuffer, [new FrameUniforms(view)], BufferUsageARB.StreamDraw);
         queue.Gather(view);
         gl.Enable(EnableCap.DepthTest);
+        gl.DepthMask(true);
         DrawShadows(buffers.Shadows);
 
         Begin(buffers.Scene, view.Camera.background);
@@ -142,7 +157,7 @@ public sealed class WorldRenderer : IPhotographer, IDisposable
     {
         meshes.EndFrame();
         queue.EndFrame();
-        painter.EndFrame();
+        textures.EndFrame();
         ground.EndFrame();
     }
 
@@ -154,7 +169,6 @@ public sealed class WorldRenderer : IPhotographer, IDisposable
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.Multisample);
         gl.ColorMask(true, true, true, true);
-        gl.DepthMask(true);
         gl.StencilMask(uint.MaxValue);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);

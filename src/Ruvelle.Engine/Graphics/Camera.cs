@@ -1,3 +1,5 @@
+using Ruvelle.Engine.UI;
+
 namespace Ruvelle.Engine.Graphics;
 
 /// <summary>A view of the world along the forward axis of its object.</summary>
@@ -29,7 +31,7 @@ public sealed class Camera : Component
     public Vector3 WorldToScreen(Vector3 point)
     {
         var seen = Vector3.Transform(point, View);
-        var size = Stage.Current.ViewSize;
+        var size = Screen.Size;
         var pixelsPerMetre = seen.Z == 0 ? 0 : size.Y / (2 * HalfHeight * seen.Z);
         return new Vector3(size / 2 + new Vector2(seen.X, seen.Y) * pixelsPerMetre, seen.Z);
     }
@@ -37,7 +39,7 @@ public sealed class Camera : Component
     /// <summary>The reverse of <see cref="WorldToScreen"/>.</summary>
     public Vector3 ScreenToWorld(Vector3 point)
     {
-        var size = Stage.Current.ViewSize;
+        var size = Screen.Size;
         var across = (new Vector2(point.X, point.Y) - size / 2) * (2 * HalfHeight * point.Z / size.Y);
         return Owner.Position + Owner.DirectionToWorld(new Vector3(across, point.Z));
     }

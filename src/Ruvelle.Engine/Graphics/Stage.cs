@@ -35,9 +35,6 @@ public sealed class Stage
     /// <summary>The passes to run over the finished 3D picture, before the UI.</summary>
     public List<IScreenEffect> ScreenEffects { get; } = [];
 
-    /// <summary>In pixels. The host keeps it up to date.</summary>
-    public Vector2 ViewSize { get; set; } = new(1280, 720);
-
     internal List<Camera> Cameras { get; } = [];
 
     internal List<Sun> Suns { get; } = [];

@@ -11,17 +11,20 @@ internal sealed class SceneBuffers : IDisposable
     /// <summary>A smear has no detail to lose, so it is drawn this many times smaller.</summary>
     private const int SmearShrink = 3;
 
-    private readonly (int Width, int Height, GraphicsQuality Quality) madeFor;
+    private readonly (int Width, int Height) screenSize;
 
     public SceneBuffers(GL gl, int width, int height, GraphicsQuality quality)
     {
-        madeFor = (width, height, quality);
+        (screenSize, Quality) = ((width, height), quality);
+        var samples = quality.Edges == EdgeSmoothing.Multisample ? SmoothingSamples : 1;
         (width, height) = (Scaled(width, quality.RenderScale), Scaled(height, quality.RenderScale));
         Shadows = RenderTarget.ForDepth(gl, quality.ShadowMapSize);
-        Scene = new RenderTarget(gl, width, height, hasDepth: true, quality.SmoothsEdges ? SmoothingSamples : 1);
-        Resolved = quality.SmoothsEdges ? new RenderTarget(gl, width, height, hasDepth: false) : Scene;
+        Scene = new RenderTarget(gl, width, height, hasDepth: true, samples);
+        Resolved = samples > 1 ? new RenderTarget(gl, width, height, hasDepth: false) : Scene;
         Smear = new RenderTarget(gl, Scaled(width, 1f / SmearShrink), Scaled(height, 1f / SmearShrink), hasDepth: false);
     }
+
+    public GraphicsQuality Quality { get; }
 
     public RenderTarget Shadows { get; }
 
@@ -32,7 +35,7 @@ internal sealed class SceneBuffers : IDisposable
 
     public RenderTarget Smear { get; }
 
-    public bool Suits(int width, int height, GraphicsQuality quality) => madeFor == (width, height, quality);
+    public bool Suits(int width, int height, GraphicsQuality quality) => screenSize == (width, height) && Quality == quality;
 
     public void Dispose()
     {

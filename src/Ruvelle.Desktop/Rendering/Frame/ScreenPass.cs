@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Ruvelle.Desktop.Rendering;
 
-/// <summary>Brings the finished scene to the screen, through the radial blur when there is one.</summary>
+/// <summary>Brings the finished scene to the screen, through the edge filter and the radial blur where they are wanted.</summary>
 internal sealed class ScreenPass(GL gl) : IDisposable
 {
     /// <summary>At full intensity, the share of its distance from the centre over which a point is smeared.</summary>
@@ -13,33 +13,37 @@ internal sealed class ScreenPass(GL gl) : IDisposable
     private const float FalloffWidth = 0.45f;
 
     private readonly ShaderProgram smear = new(gl, "screen", "SMEAR");
-    private readonly ShaderProgram combine = new(gl, "screen");
+    private readonly ShaderProgram filtered = new(gl, "screen", "FILTERED");
+    private readonly ShaderProgram blurred = new(gl, "screen", "BLURRED");
+    private readonly ShaderProgram filteredAndBlurred = new(gl, "screen", "FILTERED", "BLURRED");
     private readonly uint noVertices = gl.GenVertexArray();
 
     public void Draw(SceneBuffers buffers, RadialBlur? blur, uint framebuffer, int width, int height)
     {
-        var picture = buffers.Resolved;
+        var (picture, filters) = (buffers.Resolved, buffers.Quality.Edges == EdgeSmoothing.Filter);
         if (picture != buffers.Scene)
             buffers.Scene.CopyTo(picture.Framebuffer, picture.Width, picture.Height);
-        if (blur is null)
+        if (blur is null && !filters)
         {
             picture.CopyTo(framebuffer, width, height);
             return;
         }
 
         picture.Picture.Bind(TextureSlot.Picture);
-        Smear(buffers.Smear, blur.Value);
+        if (blur is not null)
+            Smear(buffers.Smear, blur.Value);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)width, (uint)height);
         buffers.Smear.Picture.Bind(TextureSlot.Smear);
-        combine.Use();
+        var program = blur is null ? filtered : filters ? filteredAndBlurred : blurred;
+        program.Use().Set("texel", new Vector2(1f / picture.Width, 1f / picture.Height));
         Cover();
     }
 
     public void Dispose()
     {
-        smear.Dispose();
-        combine.Dispose();
+        foreach (var program in new[] { smear, filtered, blurred, filteredAndBlurred })
+            program.Dispose();
         gl.DeleteVertexArray(noVertices);
     }
 

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Ruvelle.Engine.Graphics;
 using Silk.NET.OpenGL;
 
@@ -9,7 +10,6 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly GL gl;
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
-    private GpuVertex[] staging = [];
     private int version = -1;
 
     public GpuMesh(GL gl)
@@ -33,14 +33,11 @@ internal sealed unsafe class GpuMesh : IDisposable
             return this;
 
         var vertices = mesh.Vertices;
-        var packed = staging.Length >= vertices.Length ? staging : new GpuVertex[vertices.Length];
+        var packed = ArrayPool<GpuVertex>.Shared.Rent(vertices.Length);
         for (var i = 0; i < vertices.Length; i++)
             packed[i] = GpuVertex.From(vertices[i]);
         Upload(packed.AsSpan(0, vertices.Length), mesh.Indices);
-
-        // A mesh that has changed once will change again, perhaps in every frame.
-        if (version >= 0)
-            staging = packed;
+        ArrayPool<GpuVertex>.Shared.Return(packed);
         version = mesh.Version;
         return this;
     }

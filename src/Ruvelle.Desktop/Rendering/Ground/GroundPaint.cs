@@ -14,7 +14,7 @@ internal sealed class GroundPaint
     private const int LongestSide = 8192;
 
     /// <summary>A layer shows where it has at least this share of the heaviest layer's weight.</summary>
-    private const float LeastShare = 0.8f;
+    private const float LeastShare = 0.7f;
 
     private const float PatchMetres = 17;
 
@@ -46,7 +46,7 @@ internal sealed class GroundPaint
     /// <summary>What multiplies the layers' colour at a vertex; w is how far it tends to their second colour.</summary>
     public ref Vector4 WashAt(int column, int row) => ref washes[row * (data.CellsX + 1) + column];
 
-    /// <summary>The whole terrain from above, mixed as ground.glsl mixes it up close.</summary>
+    /// <summary>The whole terrain from above, mixed as ground.glsl mixes it up close but with softer borders.</summary>
     public uint[] PaintPicture()
     {
         var pixels = new uint[Width * Height];

@@ -16,10 +16,9 @@ internal sealed class ModelPainter : IDisposable
     private readonly Action<Look> prepareCaster, prepareSurface;
     private GraphicsQuality quality = GraphicsQuality.Levels[0];
 
-    public ModelPainter(GL gl)
+    public ModelPainter(GL gl, GpuCache<Texture, GpuTexture> textures)
     {
-        this.gl = gl;
-        textures = new(_ => new GpuTexture(gl), WorldRenderer.FramesKept);
+        (this.gl, this.textures) = (gl, textures);
         (caster, water) = (new(gl, "caster"), new(gl, "water"));
         (plain, disc, textured) = (new(gl, "surface"), new(gl, "surface", "DISC"), new(gl, "surface", "TEXTURED"));
         (shadowed, cutOut) = (new(gl, "surface"), new(gl, "surface", "TEXTURED", "CUT_OUT"));
@@ -38,14 +37,22 @@ internal sealed class ModelPainter : IDisposable
         list.Flush(prepareSurface);
     }
 
-    /// <summary>Turns an SVG into pixels ahead of the frame that first shows it.</summary>
-    public GpuTexture Prepare(Texture texture) => textures[texture].Following(texture);
-
-    public void EndFrame() => textures.EndFrame();
+    /// <summary>A look for each shader.</summary>
+    public static Look[] EveryKindOfLook() =>
+    [
+        new(Shading.Lit, Blending.Opaque),
+        new(Shading.Lit, Blending.Opaque) { TakesShadows = true },
+        new(Shading.Lit, Blending.Opaque, Texture: Blank),
+        new(Shading.Water, Blending.Transparent),
+        new(Shading.Unlit, Blending.Transparent),
+        new(Shading.Unlit, Blending.Transparent) { IsDisc = true },
+        new(Shading.Unlit, Blending.Transparent, Texture: Blank),
+        new(Shading.Unlit, Blending.Transparent) { Hole = Vector3.One },
+    ];
 
     public void Dispose()
     {
-        foreach (var part in new IDisposable[] { textures, caster, plain, disc, textured, water, shadowed, cutOut })
+        foreach (var part in new IDisposable[] { caster, plain, disc, textured, water, shadowed, cutOut })
             part.Dispose();
     }
 
@@ -67,7 +74,8 @@ internal sealed class ModelPainter : IDisposable
         program.Set("textureOffset", look.TextureOffset);
         program.Set("hole", look.Hole);
         program.Set("leastAlpha", look.IsOpaque ? 0.5f : 0);
-        Prepare(look.Texture ?? Blank).Bind(TextureSlot.Picture);
+        var texture = look.Texture ?? Blank;
+        textures[texture].Following(texture).Bind(TextureSlot.Picture);
     }
 
     private ShaderProgram ProgramFor(in Look look) => look switch

@@ -1,13 +1,16 @@
 using Ruvelle.Engine.Graphics;
 using Silk.NET.OpenGL;
+using Texture = Ruvelle.Engine.Graphics.Texture;
 
 namespace Ruvelle.Desktop.Rendering;
 
 /// <summary>Sorts the stage's renderers into what the camera sees and what throws a shadow into its view.</summary>
-internal sealed class ModelQueue(GL gl, GpuCache<Mesh, GpuMesh> meshes) : IDisposable
+internal sealed class ModelQueue(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, GpuTexture> textures) : IDisposable
 {
     /// <summary>The last share of its draw distance, over which a piece of scenery shrinks into the ground.</summary>
     private const float ShrinkingShare = 0.15f;
+
+    private static readonly Mesh Nothing = new([default], [0, 0, 0]);
 
     private readonly GpuCache<Scenery, SceneryGrid> grids = new(scenery => new SceneryGrid(scenery), framesKept: 30);
     private readonly QuadStream quads = new(gl);
@@ -25,6 +28,10 @@ internal sealed class ModelQueue(GL gl, GpuCache<Mesh, GpuMesh> meshes) : IDispo
         var renderers = view.Stage.Renderers;
         for (var i = 0; i < renderers.Count; i++)
         {
+            // Seen or not, so that an SVG is turned into pixels while its level loads and not when the car gets there.
+            if (renderers[i].material.Texture is { } texture)
+                textures[texture].Following(texture);
+
             switch (renderers[i])
             {
                 case MeshRenderer { mesh: { TriangleCount: > 0 } mesh } renderer: AddMesh(renderer, mesh); break;
@@ -39,6 +46,15 @@ internal sealed class ModelQueue(GL gl, GpuCache<Mesh, GpuMesh> meshes) : IDispo
 
         quads.Upload();
         view = default;
+    }
+
+    /// <summary>Adds a triangle without an area in every kind of look.</summary>
+    public void AddRehearsal()
+    {
+        var (mesh, placement) = (meshes[Nothing].Following(Nothing), Placement.Of(Matrix4x4.Identity, Vector4.One));
+        Casters.Add(new Batch(mesh, default), placement, order: 0);
+        foreach (var look in ModelPainter.EveryKindOfLook())
+            Enqueue(new Batch(mesh, look), placement, distance: 0);
     }
 
     public void EndFrame() => grids.EndFrame();

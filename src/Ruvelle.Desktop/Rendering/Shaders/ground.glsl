@@ -18,7 +18,7 @@ varying vec3 shadowAt;
 uniform vec3 origin;
 uniform vec2 toPicture;
 
-const float detailMetres = 14.0;
+const float detailMetres = 10.0;
 
 void main() {
     vec3 position = origin + vertexPosition;
@@ -54,13 +54,14 @@ void main() {
 #ifdef CLOSE
     vec2 detail = (texture(groundDetail, uv).rg - 0.5) * nearness;
     vec4 mixture = weights * (1.0 + detail.x * vec4(0.9, -0.9, 0.4, -0.4));
-    mixture = max(mixture - max(max(mixture.x, mixture.y), max(mixture.z, mixture.w)) * 0.8, 0.0);
+    mixture = max(mixture - max(max(mixture.x, mixture.y), max(mixture.z, mixture.w)) * 0.9, 0.0);
     mixture /= dot(mixture, vec4(1.0)) + 1e-5;
 
     float mottled = saturate((patchiness + detail.x * 0.45 - 0.5) * 14.0 + 0.5) * 0.55 + patchiness * 0.45;
     vec4 paint = mix(layerColors * mixture, layerMottles * mixture, mottled);
-    float flecks = saturate(detail.y * 9.0 - 1.2) * 0.13 - saturate(-detail.y * 9.0 - 1.2) * 0.11;
-    vec3 color = paint.rgb * (1.0 + flecks * (1.0 - paint.a) + detail.x * 0.1) + paint.a * saturate(1.0 - abs(detail.x - 0.15) * 30.0) * 0.2;
+    float flecks = saturate(detail.y * 9.0 - 1.2) * 0.11 - saturate(-detail.y * 9.0 - 1.2) * 0.09;
+    vec3 color = paint.rgb * (1.0 + flecks * (1.0 - paint.a) + detail.x * 0.12);
+    color += paint.a * saturate(1.0 - abs(detail.x - 0.15) * 30.0) * 0.2;
 #else
     vec3 color = texture(picture, uv).rgb;
 #endif

@@ -27,10 +27,29 @@ void main() {
 }
 #else
 uniform sampler2D smear;
+uniform vec2 texel;
+
+float brightness(float x, float y) { return dot(texture(picture, uv + vec2(x, y) * texel).rgb, vec3(0.35, 0.45, 0.2)); }
+
+// Finds which way the picture's brightness slopes, and blends two points across that slope: along the edge, if there is one.
+vec3 alongEdge() {
+    float rising = brightness(0.5, 0.5) - brightness(-0.5, -0.5);
+    float falling = brightness(0.5, -0.5) - brightness(-0.5, 0.5);
+    vec2 edge = vec2(falling - rising, falling + rising);
+    vec2 aside = clamp(edge * 0.35 / (min(abs(edge.x), abs(edge.y)) + 0.025), -1.4, 1.4) * texel;
+    return 0.5 * (texture(picture, uv + aside).rgb + texture(picture, uv - aside).rgb);
+}
 
 void main() {
+#ifdef FILTERED
+    pixel = vec4(alongEdge(), 1.0);
+#else
+    pixel = vec4(texture(picture, uv).rgb, 1.0);
+#endif
+#ifdef BLURRED
     vec4 smeared = texture(smear, uv);
-    pixel = vec4(mix(texture(picture, uv).rgb, smeared.rgb, smeared.a), 1.0);
+    pixel.rgb = mix(pixel.rgb, smeared.rgb, smeared.a);
+#endif
 }
 #endif
 #endif
