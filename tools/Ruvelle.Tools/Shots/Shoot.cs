@@ -1,0 +1,64 @@
+using System.Drawing;
+using Ruvelle.Desktop.Hosting;
+using Ruvelle.Desktop.Painting;
+using Ruvelle.Engine.Graphics;
+using Ruvelle.Tools.Headless;
+using SkiaSharp;
+
+namespace Ruvelle.Tools.Shots;
+
+/// <summary>A hidden window that draws the running world as a player would see it, and a folder for the pictures.</summary>
+internal sealed class Shoot : IDisposable
+{
+    private readonly GameWindow window;
+    private readonly FramePainter painter;
+    private readonly string folder;
+    private readonly int qualityLevel;
+
+    public Shoot(string folder, Size size, int qualityLevel)
+    {
+        (this.folder, Size, this.qualityLevel) = (Directory.CreateDirectory(folder).FullName, size, qualityLevel);
+        window = new GameWindow(size, hidden: true);
+        painter = new FramePainter(window);
+    }
+
+    public Size Size { get; }
+
+    public IPhotographer Photographer => painter.Photographer;
+
+    /// <summary>The game at the size of the pictures, with the loading screen just gone.</summary>
+    public HeadlessGame StartGame(HeadlessOptions? options = null)
+    {
+        var game = CreateGame(options);
+        game.RunUntilLoaded();
+        return game;
+    }
+
+    /// <summary>The game before its first frame.</summary>
+    public HeadlessGame CreateGame(HeadlessOptions? options = null) =>
+        new((options ?? new HeadlessOptions()) with { ScreenSize = new Vector2(Size.Width, Size.Height) });
+
+    public Studio OpenStudio() => new(this, qualityLevel);
+
+    /// <summary>Saves the screen as it is now.</summary>
+    public void Save(string name)
+    {
+        Stage.Current.QualityLevel = qualityLevel;
+        painter.Draw(World.Current);
+        using var picture = painter.Capture();
+        Save(name, picture);
+    }
+
+    public void Save(string name, SKImage picture)
+    {
+        var path = Path.Combine(folder, $"{name}.png");
+        picture.SavePng(path);
+        Console.WriteLine(path);
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        window.Dispose();
+    }
+}
