@@ -1,8 +1,11 @@
 using System.CommandLine;
 using Ruvelle.Tools.Baking;
+using Ruvelle.Tools.Shots;
 
 var tools = new RootCommand("Tools for those who work on Ruvelle.")
 {
     BakeVerb.Create(),
+    ShotsVerb.Create(),
+    StudioVerb.Create(),
 };
 return tools.Parse(args).Invoke();

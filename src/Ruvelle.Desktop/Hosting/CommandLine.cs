@@ -1,7 +1,5 @@
 using System.CommandLine;
-using System.CommandLine.Parsing;
 using System.Drawing;
-using System.Globalization;
 using Ruvelle.App;
 using Ruvelle.Game.Core;
 
@@ -12,7 +10,6 @@ internal static class CommandLine
 {
     private const int CannotStart = 1;
     private const int BadUsage = 2;
-    private const int LongestSide = 16384;
 
     public static int Run(string[] args, Action<AppOptions, Size> play)
     {
@@ -22,12 +19,7 @@ internal static class CommandLine
             HelpName = "DIR",
             DefaultValueFactory = _ => AppOptions.DefaultDataFolder,
         };
-        var window = new Option<Size?>("--window")
-        {
-            Description = "The size of the window at first; 1280x720 unless given",
-            HelpName = "WxH",
-            CustomParser = ParseSize,
-        };
+        var window = new SizeOption("--window") { Description = "The size of the window at first; 1280x720 unless given" };
         var dev = new Option<bool>("--dev") { Description = "Show the debug tools and every log line" };
         var autopilot = new Option<bool>("--autopilot") { Description = "Let the game drive itself" };
 
@@ -38,7 +30,7 @@ internal static class CommandLine
                 DataFolder = given.GetRequiredValue(dataDir),
                 Launch = new LaunchOptions(given.GetValue(dev), given.GetValue(autopilot)),
             },
-            given.GetValue(window) ?? new Size(1280, 720)));
+            window.ValueIn(given)));
         return Invoke(command.Parse(args));
     }
 
@@ -62,17 +54,4 @@ internal static class CommandLine
         Console.Error.WriteLine($"ruvelle: {message}");
         return exitCode;
     }
-
-    private static Size? ParseSize(ArgumentResult argument)
-    {
-        var text = argument.Tokens[0].Value;
-        if (text.Split('x') is [var width, var height] && Side(width) is { } across && Side(height) is { } down)
-            return new Size(across, down);
-
-        argument.AddError($"'{text}' is no window size; write it like 1280x720.");
-        return null;
-    }
-
-    private static int? Side(string digits) =>
-        int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is > 0 and <= LongestSide ? side : null;
 }

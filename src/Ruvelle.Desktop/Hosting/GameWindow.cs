@@ -25,7 +25,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         try
         {
-            StartVideo();
+            StartVideo(hidden);
             Create(size, hidden);
         }
         catch (StartupException)
@@ -98,14 +98,17 @@ public sealed unsafe class GameWindow : IDisposable
         return new Vector2(x * density, PixelSize.Height - y * density);
     }
 
-    private static void StartVideo()
+    private static void StartVideo(bool hidden)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
-        // Left to itself, SDL settles for a driver that shows nothing.
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        var started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            || (hidden && SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen") && SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO));
+
+        // A driver that shows nothing will only do for a hidden window.
+        if (!started || (!hidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
             throw new StartupException("There is no display to open a window on.");
     }
 

@@ -27,7 +27,7 @@ public sealed class Typefaces : IFontMetrics
         },
         this);
 
-    internal SKFont CreateFont(FontWeight weight, float size) => new(faces[weight], size)
+    public SKFont CreateFont(FontWeight weight, float size) => new(faces[weight], size)
     {
         Edging = SKFontEdging.Antialias,
         Hinting = SKFontHinting.None,

@@ -30,8 +30,17 @@ internal sealed class Shoot : IDisposable
     public HeadlessGame StartGame(HeadlessOptions? options = null)
     {
         var game = CreateGame(options);
-        game.RunUntilLoaded();
-        return game;
+        try
+        {
+            game.RunUntilLoaded();
+            return game;
+        }
+        catch
+        {
+            // Or the next group would find a world running.
+            game.Dispose();
+            throw;
+        }
     }
 
     /// <summary>The game before its first frame.</summary>

@@ -52,7 +52,8 @@ internal sealed class Studio : IDisposable
 
         var scene = world.Assets.LoadScene(address);
         world.RunFrame(FrameSeconds);
-        var roots = scene.Result.Roots.Select(root => root.Copy());
+        var loaded = scene.Result ?? throw new InvalidOperationException($"'{address}' is no model or level.", scene.Failure);
+        var roots = loaded.Roots.Select(root => root.Copy());
         return new SceneObject(address) { Children = [.. roots.Select(root => root.Name == SceneLoader.InjectsRootName ? Shown(root) : root)] };
     }
 
