@@ -24,6 +24,9 @@ internal sealed class Studio : IDisposable
     /// <summary>Degrees between the ways that the camera and the studio's sun look.</summary>
     private const float SunYaw = 45;
 
+    /// <summary>How far shadows reach round a model, in its radii: the less ground they cover, the finer they are.</summary>
+    private const float ShadowRadii = 8;
+
     private static readonly Mesh Floor = Shapes.Sheet(20, 20).Turn(pitch: 90).Paint(Palette.Disabled)
         .Repeat(41, Vectors.Right * 20).Repeat(41, Vectors.Forward * 20).At(-400, 0, -400).Build();
 
@@ -31,6 +34,7 @@ internal sealed class Studio : IDisposable
     private readonly AssetCatalog catalog = ContentCatalog.Build();
     private readonly World world;
     private readonly Camera camera;
+    private readonly float usualShadowDistance;
 
     public Studio(Shoot shoot, int qualityLevel)
     {
@@ -38,6 +42,7 @@ internal sealed class Studio : IDisposable
         world = new World(new WorldOptions { DataFolder = Path.GetTempPath(), Catalog = catalog, Workers = Workers.Inline });
         camera = new SceneObject("Camera").EnterWorld().Add(new Camera());
         Stage.Current.QualityLevel = qualityLevel;
+        usualShadowDistance = Stage.Current.ShadowDistance;
     }
 
     public IReadOnlyCollection<string> Addresses => catalog.Addresses;
@@ -52,7 +57,7 @@ internal sealed class Studio : IDisposable
 
         var scene = world.Assets.LoadScene(address);
         world.RunFrame(FrameSeconds);
-        var loaded = scene.Result ?? throw new InvalidOperationException($"'{address}' is no model or level.", scene.Failure);
+        var loaded = scene.Result ?? throw new InvalidDataException($"'{address}' is no model or level.", scene.Failure);
         var roots = loaded.Roots.Select(root => root.Copy());
         return new SceneObject(address) { Children = [.. roots.Select(root => root.Name == SceneLoader.InjectsRootName ? Shown(root) : root)] };
     }
@@ -104,7 +109,9 @@ internal sealed class Studio : IDisposable
             .DefaultIfEmpty(new Bounds(Vector3.Zero, new Vector3(4)))
             .Aggregate((a, b) => a.Including(b));
         if (Terrain.Active.Count == 0)
-            set.AddChild(new SceneObject("Floor") { LocalPosition = Vectors.Up * bounds.Min.Y }).Add(new MeshRenderer(Floor));
+            set.AddChild(new SceneObject("Floor") { LocalPosition = Vectors.Up * bounds.Min.Y })
+                .Add(new MeshRenderer(Floor) { shadowMode = ShadowMode.Off });
+        Stage.Current.ShadowDistance = Terrain.Active.Count == 0 ? bounds.Radius * ShadowRadii : usualShadowDistance;
         var ownSky = Stage.Current.Sun is null ? set.AddChild(Skies.Noon()) : null;
 
         for (var frame = 0; frame < SettlingFrames; frame++)
