@@ -23,7 +23,10 @@ public static class Splash
         [
             new ApplicationFlow().As(out var flow),
             new GameConfigService().As(out var config),
-            new CoreLifetimeScope { sceneLoader = loader, gameConfigService = config, applicationFlow = flow, audioService = audio },
+            new CoreLifetimeScope
+            {
+                sceneLoader = loader, gameConfigService = config, applicationFlow = flow, audioService = audio,
+            },
         ],
     };
 
@@ -46,7 +49,7 @@ public static class Splash
         };
     }
 
-    private static UiRect Pictures(out SplashVisuals visuals) => new("Pictures", new Canvas { Enabled = false }.As(out var canvas))
+    private static UiRect Pictures(out SplashVisuals visuals) => new("Art", new Canvas { Enabled = false }.As(out var canvas))
     {
         Children =
         [
@@ -57,7 +60,8 @@ public static class Splash
         [
             visuals = new MainSplashVisuals
             {
-                fullBg = Sprites.SplashAddress, logoBg = Sprites.LogoAddress, fullImg = landscape, logoImg = logo, canvas = canvas,
+                fullBg = Sprites.SplashAddress, logoBg = Sprites.LogoAddress,
+                fullImg = landscape, logoImg = logo, canvas = canvas,
             },
         ],
     };
