@@ -19,6 +19,11 @@ public static class Palette
     public static readonly Color PanelText = Color.Hex(0x4A4F6B);
     public static readonly Color Night = Color.Hex(0x24366B);
 
+    // House ads.
+    public static readonly Color SodaPoster = Color.Hex(0x19C3E6);
+    public static readonly Color TyrePoster = Color.Hex(0xFFAE1F);
+    public static readonly Color DonutPoster = Color.Hex(0xA35CF5);
+
     // Sky and light.
     public static readonly Color NoonZenith = Color.Hex(0x2E8BF0);
     public static readonly Color NoonHorizon = Color.Hex(0xCDEBFA);

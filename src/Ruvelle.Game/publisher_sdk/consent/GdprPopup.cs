@@ -1,3 +1,5 @@
+using Ruvelle.Game.Platform;
+
 namespace Ruvelle.Game.PublisherSdk;
 
 /// <summary>
@@ -40,7 +42,7 @@ public sealed class GdprPopup : Component
     }
 
     /// <summary>Opens the link that the text table has under the key; a key that it lacks is taken for the address.</summary>
-    public void OpenURL(string key) => Sdk.Device.OpenUrl(key switch
+    public void OpenURL(string key) => Browser.Open(key switch
     {
         _ when !PelmoraLocalization.NoLocalizationKey(key) => PelmoraLocalization.GetLocalizedText(key),
         TermsLinkKey => GdprManager.gdprTermOfUseLink,

@@ -10,13 +10,15 @@ namespace Ruvelle.Game.PublisherSdk;
 /// <param name="onError">Hears the path of the member and what was wrong with its value.</param>
 public sealed class LenientJsonReader(Action<string, Exception> onError)
 {
+    private const BindingFlags PublicMembers = BindingFlags.Public | BindingFlags.Instance;
+
     /// <summary>False, with nothing changed, when the text is no JSON object.</summary>
     public bool TryFill(object target, string json)
     {
         using var document = TryParse(json);
         if (document is not { RootElement.ValueKind: JsonValueKind.Object })
             return false;
-        Fill(target, document.RootElement, "$");
+        Fill(MembersOf(target), document.RootElement, "$");
         return true;
     }
 
@@ -32,19 +34,17 @@ public sealed class LenientJsonReader(Action<string, Exception> onError)
         }
     }
 
-    private static Member? FindMember(Type type, string key)
-    {
-        const BindingFlags Public = BindingFlags.Public | BindingFlags.Instance;
-        Member[] members =
-        [
-            .. type.GetFields(Public).Select(field => new Member(field.Name, field.FieldType, field.GetValue, field.SetValue)),
-            .. type.GetProperties(Public)
-                .Where(property => property.SetMethod is { IsPublic: true })
-                .Select(property => new Member(property.Name, property.PropertyType, property.GetValue, property.SetValue)),
-        ];
-        return members.FirstOrDefault(member => char.ToLowerInvariant(member.Name[0]) + member.Name[1..] == key)
-            ?? members.FirstOrDefault(member => member.Name.Equals(key, StringComparison.OrdinalIgnoreCase));
-    }
+    private static Member[] MembersOf(object target) =>
+    [
+        .. target.GetType().GetFields(PublicMembers).Select(field =>
+            new Member(field.Name, field.FieldType, field.GetValue(target), value => field.SetValue(target, value))),
+        .. target.GetType().GetProperties(PublicMembers).Where(property => property.SetMethod is { IsPublic: true }).Select(property =>
+            new Member(property.Name, property.PropertyType, property.GetValue(target), value => property.SetValue(target, value))),
+    ];
+
+    private static Member? Find(Member[] members, string key) =>
+        members.FirstOrDefault(member => char.ToLowerInvariant(member.Name[0]) + member.Name[1..] == key)
+        ?? members.FirstOrDefault(member => member.Name.Equals(key, StringComparison.OrdinalIgnoreCase));
 
     private static bool IsNumberOrFlag(Type type) => type.IsPrimitive || type.IsEnum;
 
@@ -60,7 +60,7 @@ public sealed class LenientJsonReader(Action<string, Exception> onError)
         _ => throw new FormatException($"The value does not fit a {type.Name}."),
     };
 
-    private object Fill(object target, JsonElement json, string path)
+    private void Fill(Member[] members, JsonElement json, string path)
     {
         foreach (var pair in json.EnumerateObject())
         {
@@ -68,16 +68,14 @@ public sealed class LenientJsonReader(Action<string, Exception> onError)
             try
             {
                 memberPath += "." + pair.Name;
-                if (FindMember(target.GetType(), pair.Name) is { } member)
-                    member.Set(target, Read(pair.Value, member.Type, member.Get(target), memberPath));
+                if (Find(members, pair.Name) is { } member)
+                    member.Set(Read(pair.Value, member.Type, member.Value, memberPath));
             }
             catch (Exception exception) when (exception is InvalidOperationException or FormatException)
             {
                 onError(memberPath, exception);
             }
         }
-
-        return target;
     }
 
     private object? Read(JsonElement json, Type type, object? current, string path)
@@ -92,7 +90,21 @@ public sealed class LenientJsonReader(Action<string, Exception> onError)
             return ReadList(json, type, path);
 
         // An interface can only be filled in place: there is no telling what to make for it.
-        return current is null && type.IsInterface ? null : Fill(current ?? Activator.CreateInstance(type)!, json, path);
+        var target = current ?? (type.IsInterface ? null : Create(type, json, path));
+        if (target is not null)
+            Fill(MembersOf(target), json, path);
+        return target;
+    }
+
+    /// <summary>The arguments of the constructor are read like members.</summary>
+    private object Create(Type type, JsonElement json, string path)
+    {
+        var constructor = type.GetConstructors()[0];
+        var arguments = new object?[constructor.GetParameters().Length];
+        var parameters = constructor.GetParameters().Select(parameter =>
+            new Member(parameter.Name!, parameter.ParameterType, null, value => arguments[parameter.Position] = value));
+        Fill([.. parameters], json, path);
+        return constructor.Invoke(arguments);
     }
 
     /// <summary>Null entries are left out, so that no reader of a list has to expect them.</summary>
@@ -105,5 +117,5 @@ public sealed class LenientJsonReader(Action<string, Exception> onError)
         return type.IsArray ? array : Activator.CreateInstance(type, [array])!;
     }
 
-    private sealed record Member(string Name, Type Type, Func<object, object?> Get, Action<object, object?> Set);
+    private sealed record Member(string Name, Type Type, object? Value, Action<object?> Set);
 }

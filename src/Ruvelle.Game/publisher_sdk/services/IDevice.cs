@@ -25,6 +25,4 @@ public interface IDevice
     string LaunchUrl { get; }
 
     bool IsLandscape { get; }
-
-    void OpenUrl(string url);
 }
