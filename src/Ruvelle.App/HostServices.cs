@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Configuration;
 using Ruvelle.App.Device;
+using Ruvelle.App.Publisher;
 using Ruvelle.Game.PublisherSdk;
 
 namespace Ruvelle.App;
@@ -10,7 +11,7 @@ internal static class HostServices
     public static void Register(ContainerBuilder builder, AppOptions options, IConfiguration settings)
     {
         builder.RegisterInstance(options.Launch);
-        builder.RegisterInstance(settings.Get<SdkSettings>()!);
+        builder.RegisterPublisherServices(settings.Get<SdkSettings>()!);
         builder.Register<StillVibrator>().WithInterfaces();
         builder.Register<LocalNotificationCenter>().WithInterfaces();
 

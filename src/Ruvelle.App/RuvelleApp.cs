@@ -1,6 +1,10 @@
+using Ruvelle.App.Publisher;
 using Ruvelle.Content;
 using Ruvelle.Content.Boot;
+using Ruvelle.Content.Publisher;
 using Ruvelle.Game.Data;
+using Ruvelle.Game.Platform;
+using Ruvelle.Game.PublisherSdk;
 
 namespace Ruvelle.App;
 
@@ -29,6 +33,7 @@ public sealed class RuvelleApp : IDisposable
         var settings = ProgramFiles.ReadSettings(options);
         var catalog = ContentCatalog.Build();
         ProgramFiles.Register(catalog, options);
+        BuiltInConfig.Register(catalog, settings[nameof(SdkSettings.GameId)] ?? "", LocalDevice.Version);
         options.Content?.Invoke(catalog);
 
         var folderLock = DataFolderLock.Take(options.DataFolder);
@@ -75,6 +80,7 @@ public sealed class RuvelleApp : IDisposable
     private static void Boot()
     {
         MessagePackStartup.Initialize();
+        PelmoraConfig.Init();
         BootScene.Build().EnterWorld();
     }
 }

@@ -1,6 +1,7 @@
 using Ruvelle.Content.Art;
 using Ruvelle.Content.Boot;
 using Ruvelle.Content.Levels;
+using Ruvelle.Content.Publisher;
 using Ruvelle.Content.Sounds;
 
 namespace Ruvelle.Content;
@@ -16,6 +17,8 @@ public static class ContentCatalog
         Splash.Register(catalog);
         GameLevel.Register(catalog);
         LevelCatalog.Register(catalog);
+        HouseAds.Register(catalog);
+        ConsentPopup.Register(catalog);
         return catalog;
     }
 }

@@ -6,11 +6,11 @@ using Ruvelle.Game.PublisherSdk;
 namespace Ruvelle.App.Publisher;
 
 /// <summary>This computer, as far as the SDK may know it. No link can start the game or bring it to the front.</summary>
-public class LocalDevice : IDevice
+public sealed class LocalDevice : IDevice
 {
     public static readonly string Version = typeof(LocalDevice).Assembly.GetName().Version!.ToString(3);
 
-    public virtual event Action<string>? DeepLinkActivated
+    public event Action<string>? DeepLinkActivated
     {
         add { }
         remove { }
@@ -18,7 +18,7 @@ public class LocalDevice : IDevice
 
     public string AppId => "com.pelmora.ruvelle";
 
-    public virtual string AppVersion => Version;
+    public string AppVersion => Version;
 
     public string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
 
@@ -26,14 +26,14 @@ public class LocalDevice : IDevice
 
     public string UniqueId => field ??= RandomIds.New();
 
-    public virtual PelmoraLanguages SystemLanguage =>
+    public PelmoraLanguages SystemLanguage =>
         Enum.TryParse<PelmoraLanguages>(CultureInfo.CurrentUICulture.EnglishName.Split(' ')[0], out var language)
             ? language
             : PelmoraLanguages.Unknown;
 
-    public virtual string LanguageCode => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+    public string LanguageCode => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
 
-    public virtual string LaunchUrl => "";
+    public string LaunchUrl => "";
 
     public bool IsLandscape => Screen.Width > Screen.Height;
 }

@@ -87,7 +87,7 @@ public static class HouseAds
     private static ScreenCanvas Canvas(int order) => new() { ReferenceSize = new Vector2(1920, 1080), SortingOrder = order };
 
     private static Image Hills(Poster poster) =>
-        new(Sprites.Get("Posters/hills")) { Mode = ImageMode.Stretch, Color = Boxes.Shade(poster.Color, 0.4f) };
+        new(Sprites.Get("Posters/hills")) { Mode = ImageMode.Stretched, Color = Boxes.Shade(poster.Color, 0.4f) };
 
     private static UiRect Floating(Sprite picture, Place place)
     {

@@ -1,5 +1,6 @@
 using Ruvelle.Game.Data;
 using Ruvelle.Game.Platform;
+using Ruvelle.Game.PublisherSdk;
 
 namespace Ruvelle.Game.Core;
 
@@ -36,6 +37,7 @@ public sealed partial class SceneLoader : Component
         await Wait.NextFrame();
 
         await LoadLevelScene(level, init: true);
+        Pelmora.LogGameLoadTime();
         audioService.SwitchLevelMusic(activeLevel);
         await CloseFlow(SceneType.Game);
     }
