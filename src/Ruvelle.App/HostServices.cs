@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Configuration;
 using Ruvelle.App.Device;
 using Ruvelle.App.Publisher;
+using Ruvelle.Game.Economy;
 using Ruvelle.Game.PublisherSdk;
 
 namespace Ruvelle.App;
@@ -14,6 +15,7 @@ internal static class HostServices
         builder.RegisterPublisherServices(settings.Get<SdkSettings>()!);
         builder.Register<StillVibrator>().WithInterfaces();
         builder.Register<LocalNotificationCenter>().WithInterfaces();
+        builder.RegisterInstance<IStorePrices>(new ConfiguredPrices(settings));
 
         // Last, because the later of two registrations wins.
         options.HostServices?.Invoke(builder);

@@ -1,4 +1,5 @@
 using Ruvelle.Game.Data;
+using Ruvelle.Game.Economy;
 using Ruvelle.Game.Platform;
 using Ruvelle.Game.UI;
 
@@ -25,7 +26,24 @@ public sealed class CoreLifetimeScope : LifetimeScope
         builder.Register<NativeNotificationController>().WithInterfaces();
         builder.Register<UIService>().WithInterfaces();
         builder.Register<ExampleService>().WithInterfaces();
+        builder.Register<FeatureService>().WithInterfaces();
+        builder.Register<InventoryService>().WithInterfaces();
+        builder.Register<DailyTaskService>().WithInterfaces();
         builder.RegisterComponent(audioService);
+        builder.Register<DailyLoginHandler>();
+        builder.Register<ConfigService>();
+        builder.Register<ShopService>();
+        builder.Register<ShopHelperService>();
+        builder.Register<ShopHandler>().WithInterfaces();
+        builder.Register<NoAdsService>().WithInterfaces();
+        builder.Register<StarterBundleService>();
+        builder.Register<CoinBoostPackService>().WithInterfaces();
+        builder.Register<ProgressionBundleService>();
+        builder.Register<AdService>().WithInterfaces();
+        builder.Register<AnalyticsService>().WithInterfaces();
+        builder.Register<DayResetService>().WithInterfaces();
+        builder.Register<EnergyService>().WithInterfaces();
+        builder.Register<HeaderCurrencyService>();
         builder.Register<HapticsService>().WithInterfaces();
         builder.Register<PerformanceService>().WithInterfaces();
     }

@@ -1,3 +1,4 @@
+using Ruvelle.Game.Economy;
 using Ruvelle.Game.Platform;
 using Ruvelle.Game.UI;
 
@@ -18,6 +19,9 @@ public sealed class GameLifetimeScope : LifetimeScope
         builder.Register<UIHandler>().WithInterfaces();
         builder.Register<SceneObjectPool>().WithInterfaces();
         builder.Register<GameStartup>().WithInterfaces();
+        builder.Register<UpgradeService>().WithInterfaces();
+        builder.Register<ChapterService>().WithInterfaces();
         builder.Register<GameAudioController>().WithInterfaces();
+        builder.Register<CoinChestService>();
     }
 }
