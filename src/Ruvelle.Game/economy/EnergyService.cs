@@ -39,6 +39,8 @@ public sealed class EnergyService : ITickable
 
     private PlayerData Save => playerDataStore.PlayerData;
 
+    private int AdsLeft => adService.GetRewardedAdAmountLeft(PelmoraConfig.AD_REW_MORE_ENERGY);
+
     private int PurchasesLeft => maxEnergyPurchaseAmount - Save.ShopData.EnergyPurchasedToday;
 
     public void Tick()
@@ -119,7 +121,7 @@ public sealed class EnergyService : ITickable
 
     public EnergyPanelView.ViewData GetEnergyPanelViewData() => new(
         [
-            GetRefillView(TargetActionType.Ad, adEnergyReward, adService.GetRewardedAdAmountLeft(PelmoraConfig.AD_REW_MORE_ENERGY)),
+            GetRefillView(TargetActionType.Ad, adEnergyReward, AdsLeft),
             GetRefillView(TargetActionType.Purchase, purchaseEnergyReward, PurchasesLeft),
         ],
         dailyEnergyReward,

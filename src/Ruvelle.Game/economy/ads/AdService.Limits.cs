@@ -73,5 +73,6 @@ public sealed partial class AdService
         return null;
     }
 
-    private void RemoveExpiredWatches() => Ads.AdResets.RemoveAll(static watches => watches.ResetAt <= DateTimeExtensions.UnixNow);
+    private void RemoveExpiredWatches() =>
+        Ads.AdResets.RemoveAll(static watches => watches.ResetAt <= DateTimeExtensions.UnixNow);
 }

@@ -142,8 +142,8 @@ public sealed class NoAdsService : IStartable, IDisposable
             _ => introNoAdsTarget,
         };
         var endsAt = type == NoAdsOfferWindow.NoAdsOfferType.IntroNoAds ? Ads.NoAdsIntroExpireAt : ShopData.Forever;
-        return new NoAdsOfferWindow.ViewData(
-            target, shopHelperService.GetRewards(target), shopHelperService.GetCostViewData(target), endsAt, type, Ads.NoAdsSurfaced);
+        var cost = shopHelperService.GetCostViewData(target);
+        return new NoAdsOfferWindow.ViewData(target, shopHelperService.GetRewards(target), cost, endsAt, type, Ads.NoAdsSurfaced);
     }
 
     private void OnInventoryChanged(InventoryChangedSignal signal)

@@ -13,7 +13,8 @@ public sealed partial class DailyTaskService
 
     public bool IsAnyUnclaimed() => HasUnclaimedRewards(TaskDayType.None) || HasUnclaimedTasks();
 
-    public bool HasUnclaimedTasks() => Progress.Tasks.Any(task => TryGetConfig(task, out var config) && IsClaimable(task, config));
+    public bool HasUnclaimedTasks() =>
+        Progress.Tasks.Any(task => TryGetConfig(task, out var config) && IsClaimable(task, config));
 
     /// <inheritdoc cref="UnclaimedRewardsCount"/>
     public bool HasUnclaimedRewards(TaskDayType dayType) => UnclaimedRewardsCount(dayType) > 0;

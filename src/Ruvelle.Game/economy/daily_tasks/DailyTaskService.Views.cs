@@ -53,8 +53,9 @@ public sealed partial class DailyTaskService
     private DayTaskHeaderView.ViewData GetHeaderView(TaskDayType dayType, long resetAt)
     {
         var tiers = GetTiers(dayType).Select(GetTierView).ToList();
+        var max = tiers.LastOrDefault().Amount;
         return new DayTaskHeaderView.ViewData(
-            dayType, tiers, resetAt.ToDateTime(), GetPoints(dayType), tiers.LastOrDefault().Amount, UnclaimedRewardsCount(dayType));
+            dayType, tiers, resetAt.ToDateTime(), GetPoints(dayType), max, UnclaimedRewardsCount(dayType));
     }
 
     private DailyTaskRewardEntry.ViewData GetTierView(TaskRewardConfig tier) => new(

@@ -163,7 +163,8 @@ public sealed partial class DailyTaskService : IStartable, ITickable, IDisposabl
 
     private void ShowAlert(TaskData task, TaskConfig config, bool completed)
     {
-        var alert = new DailyTaskAlert.AlertData(GetTaskTitle(task.Type, config.Required), task.Amount, config.Required, completed);
+        var title = GetTaskTitle(task.Type, config.Required);
+        var alert = new DailyTaskAlert.AlertData(title, task.Amount, config.Required, completed);
         showAlert.Publish(new ShowCustomAlertSignal(InfoAlertType.DailyTask, alert));
     }
 

@@ -17,7 +17,7 @@ public sealed class InventoryService : IStartable
 
     public InventoryData Inventory => playerDataStore.PlayerData.Inventory;
 
-    /// <summary>Adds a copy of <paramref name="currency"/> to the list, merged into the entry of the same currency if any.</summary>
+    /// <summary>Adds a copy of <paramref name="currency"/> to the list, merged into its own entry if it has one.</summary>
     public static void SquashAddCurrency(List<PlayerCurrency> list, PlayerCurrency currency)
     {
         if (list.Find(currency.IsEqual) is { } entry)

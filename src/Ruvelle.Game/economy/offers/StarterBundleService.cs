@@ -5,7 +5,7 @@ using Ruvelle.Game.UI;
 
 namespace Ruvelle.Game.Economy;
 
-/// <summary>The bundle for a player who has got going and never bought anything. It lasts three days from its first showing.</summary>
+/// <summary>The bundle for a player who has got going and never bought anything. It lasts three days once shown.</summary>
 public sealed class StarterBundleService
 {
     public const int MaxDismissals = 9999;
@@ -89,7 +89,7 @@ public sealed class StarterBundleService
         shownThisSession = true;
     }
 
-    /// <summary>A little more than the two cheapest next upgrades cost. It stays as first worked out until the app restarts.</summary>
+    /// <summary>A little more than the two cheapest next upgrades cost. Worked out once per start of the app.</summary>
     public long GetCoinReward()
     {
         if (Save.Runtime.StarterBundleCoinReward <= 0)

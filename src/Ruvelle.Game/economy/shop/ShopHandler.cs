@@ -39,7 +39,8 @@ public sealed class ShopHandler : IStartable
         Shop.IapCount++;
 
         purchaseCompleted.Publish(new PurchaseCompletedSignal(target, signal.ProductId));
-        togglePopup.Publish(TogglePopupUiSignal.Open(PopupType.PurchaseSuccess, new PurchaseSuccessWindow.ViewData(transaction, shown)));
+        var view = new PurchaseSuccessWindow.ViewData(transaction, shown);
+        togglePopup.Publish(TogglePopupUiSignal.Open(PopupType.PurchaseSuccess, view));
         playerDataService.SaveLocal();
     }
 

@@ -64,7 +64,8 @@ public sealed class ShopHelperService
 
     public int GetOfferBoughtAmount(CommerceTarget target) => OffersBought.Find(offer => offer.Commerce == target)?.Amount ?? 0;
 
-    public bool HaveAnyProductBought(ProductType type) => OffersBought.Any(offer => offer.Commerce.Type == type && offer.Amount > 0);
+    public bool HaveAnyProductBought(ProductType type) =>
+        OffersBought.Any(offer => offer.Commerce.Type == type && offer.Amount > 0);
 
     /// <summary>Appends the products of a family in the table's order, and tells whether it has any.</summary>
     public bool GetTargetsByType(ProductType type, IList<CommerceTarget> buffer)

@@ -3,7 +3,7 @@ using Ruvelle.Game.Screens;
 
 namespace Ruvelle.Game.Economy;
 
-/// <summary>Lists the shop's packs and sells them, one at a time. What the store sells is left to <see cref="ShopHandler"/>.</summary>
+/// <summary>Lists the shop's packs and sells them, one at a time. <see cref="ShopHandler"/> grants store products.</summary>
 public sealed class ShopService
 {
     public const int FirstTimePurchaseMultiplier = 2;
@@ -61,7 +61,8 @@ public sealed class ShopService
     /// <summary>Finds the product that the store knows as <paramref name="productId"/>.</summary>
     public bool GetIapCommerceTarget(string? productId, out CommerceTarget target)
     {
-        var products = string.IsNullOrEmpty(productId) ? [] : gameConfigService.Database.ShopCommerceConfigTable.FindBySku(productId);
+        var table = gameConfigService.Database.ShopCommerceConfigTable;
+        var products = string.IsNullOrEmpty(productId) ? [] : table.FindBySku(productId);
         target = products.Count > 0 ? products[0].Target : CommerceTarget.None();
         return products.Count > 0;
     }

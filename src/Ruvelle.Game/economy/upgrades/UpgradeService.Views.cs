@@ -74,7 +74,8 @@ public sealed partial class UpgradeService
     }
 
     private string GetDescription(UpgradeConfig row) =>
-        row.Type == UpgradeType.Income && gameConfigService.Database.IncomeLevelConfigTable.TryFindByLevel(row.Level, out var income)
+        row.Type == UpgradeType.Income
+        && gameConfigService.Database.IncomeLevelConfigTable.TryFindByLevel(row.Level, out var income)
             ? FormattableString.Invariant($"x{income.Multiplier:F2}")
             : "";
 }
