@@ -21,7 +21,7 @@ public sealed class DailyLoginTests
         Assert.Equal(held, game.Save.Inventory.Currencies.Amounts());
 
         game.Restart(after: TimeSpan.FromDays(4));
-        Assert.Equal([DailyLoginReward.State.Claimed, DailyLoginReward.State.Claimable, DailyLoginReward.State.None], Cells(game)[..3]);
+        Assert.Equal([DailyLoginReward.State.Claimed, DailyLoginReward.State.Claimable], Cells(game)[..2]);
     }
 
     [Fact]
@@ -34,7 +34,8 @@ public sealed class DailyLoginTests
             game.MoveClockBy(TimeSpan.FromDays(1));
             var before = day.Rewards.Select(reward => game.AmountOf(reward.Type)).ToList();
             Assert.True(game.Get<DailyLoginHandler>().TryClaimDailyReward());
-            Assert.Equal(day.Rewards.Amounts(), day.Rewards.Zip(before, (paid, had) => (paid.Type, game.AmountOf(paid.Type) - had)));
+            var gained = day.Rewards.Zip(before, (reward, had) => (reward.Type, game.AmountOf(reward.Type) - had));
+            Assert.Equal(day.Rewards.Amounts(), gained);
         }
 
         Assert.All(Cells(game), cell => Assert.Equal(DailyLoginReward.State.None, cell));

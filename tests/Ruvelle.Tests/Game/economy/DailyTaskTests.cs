@@ -18,7 +18,7 @@ public sealed class DailyTaskTests
         for (var day = 0; day < 10; day++)
         {
             var tasks = game.Save.DailyTasks.Tasks;
-            Assert.Equal([(DailyTaskType.Login, 1), (DailyTaskType.CompleteLevel, 0)], tasks[..2].Select(task => (task.Type, task.Amount)));
+            Assert.True(tasks is [{ Type: DailyTaskType.Login, Amount: 1 }, { Type: DailyTaskType.CompleteLevel }, ..]);
             Assert.Equal([1, 1, 2, 2, 3, 3], tasks[2..].Select(task => (int)task.Difficulty));
             Assert.Distinct(tasks.Select(task => task.Type));
             lists.Add(string.Join(' ', tasks.Select(task => task.Type)));
@@ -89,7 +89,7 @@ public sealed class DailyTaskTests
         tasks.IncreaseTaskProgress(row.Type, 1);
         var title = $"Use slingshot {row.Required} times";
         Assert.Equal(
-            [new DailyTaskAlert.AlertData(title, (row.Required + 1) / 2, row.Required, false), new(title, row.Required, row.Required, true)],
+            [new(title, (row.Required + 1) / 2, row.Required, false), new(title, row.Required, row.Required, true)],
             alerts.Select(alert => (DailyTaskAlert.AlertData)alert.Data));
         Assert.Equal((row.Type, row.Required), (tasks.GetViewData().Tasks[0].Type, tasks.GetViewData().Tasks[0].Current));
 

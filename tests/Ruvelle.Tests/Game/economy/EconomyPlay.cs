@@ -15,7 +15,10 @@ public static class EconomyPlay
     {
         var shipped = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, GameConfigService.ResourcePath));
         var database = new MemoryDatabase(shipped).ToDatabaseBuilder().Append(rows).Build();
-        return TestGame.Start(new HeadlessOptions { Content = catalog => catalog.Add(GameConfigService.ResourcePath, () => database) });
+        return TestGame.Start(new HeadlessOptions
+        {
+            Content = catalog => catalog.Add(GameConfigService.ResourcePath, () => database),
+        });
     }
 
     public static long Now(this TestGame game) => game.Clock.GetUtcNow().ToUnixTimeSeconds();
@@ -45,7 +48,7 @@ public static class EconomyPlay
     public static List<UpgradeConfig> Rows(this TestGame game, UpgradeType line) =>
         [.. game.Tables().UpgradeConfigTable.All.Where(row => row.Type == line && row.CarType == UpgradeConfig.BaseCarType)];
 
-    /// <summary>Runs a step that may wait for a popup, closes that popup, and returns what it was opened with, if anything.</summary>
+    /// <summary>Runs a step that may wait for a popup, closes it, and returns what it was opened with, if anything.</summary>
     public static TView? Shown<TView>(this TestGame game, PopupType popup, Func<Job> step)
         where TView : struct, IViewData
     {

@@ -24,7 +24,8 @@ public sealed class FeatureTests
         Assert.Equal([new(FeatureUnlockType.Shop)], introduced);
         Assert.False(features.IsFeatureUnlocked(FeatureUnlockType.LoadOut));
 
-        var view = game.Shown<FeatureUnlockedWindow.ViewData>(PopupType.FeatureUnlocked, () => features.TryOpenFeaturesUnlockedWindow(default));
+        var view = game.Shown<FeatureUnlockedWindow.ViewData>(
+            PopupType.FeatureUnlocked, () => features.TryOpenFeaturesUnlockedWindow(default));
         Assert.Equal("LoadOut", view?.Title);
         Assert.Equal([FeatureUnlockType.Shop, FeatureUnlockType.LoadOut], game.Save.UnlockedFeatures.Order());
     }

@@ -82,7 +82,7 @@ public sealed class OfferTests
     [InlineData(1000, 400, 600, 1200)]
     [InlineData(700, 800, 5000, 1700)]
     [InlineData(1000, 9000, 2000, 3400)]
-    public void The_starter_bundle_pays_for_the_two_cheapest_upgrades_as_they_were_first_seen(int sling, int car, int income, int coins)
+    public void The_starter_bundle_pays_for_the_two_cheapest_upgrades_as_first_seen(int sling, int car, int income, int coins)
     {
         using var game = TestGame.Start();
         PelmoraConfig.remoteConfig.Upgrades =
@@ -157,10 +157,10 @@ public sealed class OfferTests
         }
     }
 
-    private static NoAdsOfferWindow.NoAdsOfferType? NoAdsOffer(TestGame game, bool startup = false) => game
-        .Shown<NoAdsOfferWindow.ViewData>(PopupType.NoAdsOffer, () => game.Get<NoAdsService>().TrySurfaceNoAdsOffer(default, startup))
-        ?.OfferType;
+    private static NoAdsOfferWindow.NoAdsOfferType? NoAdsOffer(TestGame game, bool startup = false) =>
+        game.Shown<NoAdsOfferWindow.ViewData>(
+            PopupType.NoAdsOffer, () => game.Get<NoAdsService>().TrySurfaceNoAdsOffer(default, startup))?.OfferType;
 
-    private static StarterBundleWindow.ViewData? StarterBundle(TestGame game) => game
-        .Shown<StarterBundleWindow.ViewData>(PopupType.StarterBundle, () => game.Get<StarterBundleService>().TryShowStarterBundle(default));
+    private static StarterBundleWindow.ViewData? StarterBundle(TestGame game) => game.Shown<StarterBundleWindow.ViewData>(
+        PopupType.StarterBundle, () => game.Get<StarterBundleService>().TryShowStarterBundle(default));
 }

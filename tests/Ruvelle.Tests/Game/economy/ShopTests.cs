@@ -21,7 +21,8 @@ public sealed class ShopTests
 
         Assert.True(shop.PurchaseProduct(product.Target));
 
-        Assert.Contains((CurrencyType.Gems, 2 * gems), SaveFormat.Read(File.ReadAllBytes(game.SavePath))!.Inventory.Currencies.Amounts());
+        var written = SaveFormat.Read(File.ReadAllBytes(game.SavePath))!;
+        Assert.Contains((CurrencyType.Gems, 2 * gems), written.Inventory.Currencies.Amounts());
         Assert.Equal([true, false], loader.Select(signal => signal.Active));
         var success = Assert.IsType<PurchaseSuccessWindow.ViewData>(popups.Single().ViewData);
         Assert.True(game.Get<InventoryService>().GetTransactionData(success.TransactionId, out _));
@@ -61,7 +62,7 @@ public sealed class ShopTests
     [InlineData(5, 50, CurrencyType.Gems, false)]
     [InlineData(4, 50, CurrencyType.Coins, false)]
     [InlineData(4, 49, CurrencyType.Gems, true)]
-    public void The_alternative_price_stands_in_when_only_it_can_be_paid(int gems, int coins, CurrencyType asked, bool cannotAfford)
+    public void The_alternative_price_is_asked_when_only_it_can_be_paid(int gems, int coins, CurrencyType asked, bool isShort)
     {
         var target = new CommerceTarget(ProductType.Coins, 1);
         using var game = EconomyPlay.StartWithTable(
@@ -71,17 +72,18 @@ public sealed class ShopTests
 
         var price = game.Get<ShopHelperService>().GetCostViewData(target);
 
-        Assert.Equal((asked, cannotAfford), (price.Cost.Type, price.CannotAfford));
-        Assert.Equal(!cannotAfford, game.Get<ShopService>().PurchaseProduct(target));
+        Assert.Equal((asked, isShort), (price.Cost.Type, price.CannotAfford));
+        Assert.Equal(!isShort, game.Get<ShopService>().PurchaseProduct(target));
     }
 
     [Fact]
     public void Every_store_product_has_a_price_text_which_a_setting_can_change()
     {
         using var game = TestGame.Start(new HeadlessOptions { Settings = { ["Prices:no_ads"] = "3 EUR" } });
+        var helper = game.Get<ShopHelperService>();
         var prices = game.Tables().ShopCommerceConfigTable.All
             .Where(product => product.Sku.Length > 0)
-            .ToDictionary(product => product.Sku, product => game.Get<ShopHelperService>().GetCostViewData(product.Target).IapPrice);
+            .ToDictionary(product => product.Sku, product => helper.GetCostViewData(product.Target).IapPrice);
 
         Assert.DoesNotContain("-", prices.Values);
         Assert.Equal("3 EUR", prices["no_ads"]);
