@@ -22,20 +22,21 @@ public static class Buttons
     }
 
     /// <summary>A glossy button whose parts are laid on its face, above the lip.</summary>
-    public static CustomButton Candy(string name, Place place, Color color, params UiRect[] parts) => Around(
-        name,
-        place,
-        new UiRect("Body", Boxes.Candy(color)),
-        new UiRect("Content", Place.Fill.Inset(bottom: Boxes.LipHeight)) { Children = parts });
+    public static CustomButton Candy(string name, Place place, Color color, params UiRect[] parts) =>
+        Around(name, place, new UiRect("Body", Boxes.Candy(color)), Widgets.AboveLip(parts));
 
     /// <summary>A button that says what it does, with an icon in front if it has one. Its place must have a fixed size.</summary>
-    public static CustomButton Text(string name, Place place, Color color, string text, Sprite? icon = null)
+    public static CustomButton Text(string name, Place place, Color color, string text, Sprite? icon = null) =>
+        Candy(name, place, color, Caption(place, text, icon));
+
+    /// <summary>The icon and words of a button, sized for its place.</summary>
+    public static UiRect Caption(Place place, string text, Sprite? icon = null)
     {
         var (width, height) = (place.SizeDelta.X, place.SizeDelta.Y);
         var iconSize = icon is null ? 0 : height * 0.62f;
         var word = Widgets.Word(Texts.Loud(text, Math.Clamp(height * 0.42f, Texts.Small, Texts.Title)), width - iconSize - 50);
         UiRect[] parts = icon is null ? [word] : [Widgets.Icon(icon, Place.Center(iconSize, iconSize)), word];
-        return Candy(name, place, color, Widgets.Line("Caption", Place.Fill, parts));
+        return Widgets.Line("Caption", Place.Fill, parts);
     }
 
     /// <summary>A square button that shows only an icon.</summary>

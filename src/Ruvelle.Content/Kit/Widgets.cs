@@ -23,6 +23,10 @@ public static class Widgets
     public static UiRect Line(string name, Place place, params UiRect[] parts) =>
         new(name, place, new Row { Spacing = 10 }) { Children = parts };
 
+    /// <summary>The face of a raised box, for parts that are to be centred on it.</summary>
+    public static UiRect AboveLip(params UiRect[] parts) =>
+        new("Content", Place.Fill.Inset(bottom: Boxes.LipHeight)) { Children = parts };
+
     /// <summary>An amount on a dark pill, with its icon overhanging the left end.</summary>
     public static UiRect AmountPill(string name, Place place, Sprite? icon, out Image image, out Label amount)
     {
@@ -76,7 +80,7 @@ public static class Widgets
     public static UiRect Sunburst(Place place, Color color)
     {
         var rays = new UiRect("Rays", new Image(Icons.Rays) { Color = color.WithAlpha(color.A * 0.6f) });
-        var turn = new Clip(Track.Turn(rays, Vectors.Forward, (0, 0), (SunburstTurnSeconds, -360)).Linear()) { Loops = true };
+        var turn = Spin(rays, SunburstTurnSeconds);
         return new UiRect("Sunburst", place, new Image(Icons.Glow) { Color = color }, Idling(turn)) { Children = [rays] };
     }
 
@@ -86,6 +90,10 @@ public static class Widgets
     /// <summary>A gentle swell that draws the eye to <paramref name="target"/>.</summary>
     public static Clip Pulse(SceneObject target, float peak = 1.06f, float seconds = 1.2f) =>
         new(Track.Scale(target, (0, 1), (seconds / 2, peak), (seconds, 1))) { Loops = true };
+
+    /// <summary>Steady clockwise turns of <paramref name="seconds"/> each.</summary>
+    public static Clip Spin(SceneObject target, float seconds) =>
+        new(Track.Turn(target, Vectors.Forward, (0, 0), (seconds, -360)).Linear()) { Loops = true };
 
     private static UiRect Tail(Place place, Color color) =>
         new("Tail", place.Inset(top: 30, bottom: -8), Boxes.Card(Boxes.Shade(color, 0.3f), radius: 20));

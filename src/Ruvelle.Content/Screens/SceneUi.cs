@@ -36,7 +36,7 @@ public static class SceneUi
     private static UiRect PurchaseLoader()
     {
         var spinner = new UiRect("Spinner", Place.Center(0, 0)) { Children = [.. Enumerable.Range(0, SpinnerDots).Select(Dot)] };
-        var spin = new Clip(Track.Turn(spinner, Vectors.Forward, (0, 0), (1, -360)).Linear()) { Loops = true };
+        var spin = Widgets.Spin(spinner, seconds: 1);
         return new UiRect("Purchase loader", UiOrder.Layer(UiOrder.Overlays), Boxes.Dimmer(), Widgets.Idling(spin))
         {
             Children = [spinner],
