@@ -90,7 +90,8 @@ public static class Skies
         return Shapes.Group(Row(scale: 1, alpha: 0.55f).Concat(Row(scale: 0.72f, alpha: 0.9f))).Build("Mountains");
 
         IEnumerable<Shape> Row(float scale, float alpha) => Enumerable.Range(0, count).Select(i => mountain(random)
-            .Scale(scale * (0.7f + 0.5f * random.NextSingle())).At(0, -1, Distance).Turn(yaw: 360f * (i + random.NextSingle()) / count)
+            .Scale(scale * (0.7f + 0.5f * random.NextSingle())).At(0, -1, Distance)
+            .Turn(yaw: 360f * (i + random.NextSingle()) / count)
             .Without((middle, normal) => Vector3.Dot(middle, normal) > 0)
             .Map(corner => corner with { Color = corner.Color.WithAlpha(alpha), Glow = 0.35f }));
     }
@@ -100,5 +101,6 @@ public static class Skies
         .Jitter(1.3f, random.Next(1000));
 
     private static Shape Mesa(Random random) => Shapes.Lathe(7, (20, 0), (10, 6), (8.5f, 12))
-        .Turn(yaw: random.Next(360)).Scale(0.5f + random.NextSingle(), 1, 1).Paint(Palette.EveningPeak).Jitter(0.5f, random.Next(1000));
+        .Turn(yaw: random.Next(360)).Scale(0.5f + random.NextSingle(), 1, 1).Paint(Palette.EveningPeak)
+        .Jitter(0.5f, random.Next(1000));
 }

@@ -11,7 +11,8 @@ public static class Outlines
 
     /// <summary>With one tip straight up.</summary>
     public static Vector2[] Star(int tips, float outerRadius, float innerRadius) =>
-        [.. Enumerable.Range(0, 2 * tips).Select(i => Towards(0.5f * i / tips + 0.25f) * (i % 2 == 0 ? outerRadius : innerRadius))];
+        [.. Enumerable.Range(0, 2 * tips)
+            .Select(i => Towards(0.5f * i / tips + 0.25f) * (i % 2 == 0 ? outerRadius : innerRadius))];
 
     /// <summary>A centred rectangle. One step cuts each corner off straight; more round it.</summary>
     public static Vector2[] Rectangle(float width, float height, float cornerRadius = 0, int cornerSteps = 1)

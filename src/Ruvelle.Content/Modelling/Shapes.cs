@@ -29,7 +29,8 @@ public static class Shapes
     }
 
     public static Shape Cylinder(float radius, float height, int sides = 12, float bevel = 0) => Lathe(
-        sides, (radius - bevel, -height / 2), (radius, bevel - height / 2), (radius, height / 2 - bevel), (radius - bevel, height / 2));
+        sides,
+        (radius - bevel, -height / 2), (radius, bevel - height / 2), (radius, height / 2 - bevel), (radius - bevel, height / 2));
 
     /// <summary>Standing on y = 0.</summary>
     public static Shape Cone(float radius, float height, int sides = 8, float topRadius = 0) =>
@@ -37,7 +38,9 @@ public static class Shapes
 
     /// <summary>A profile spun round the y axis, with both ends closed unless it ends where it began.</summary>
     public static Shape Lathe(int sides, params (float Radius, float Y)[] profile) =>
-        Loft([.. profile.Select(point => Outlines.Circle(point.Radius, sides).AtHeight(point.Y))], capped: profile[0] != profile[^1]);
+        Loft(
+            [.. profile.Select(point => Outlines.Circle(point.Radius, sides).AtHeight(point.Y))],
+            capped: profile[0] != profile[^1]);
 
     /// <summary>Smooth shaded.</summary>
     public static Shape Sphere(float radius, int sides = 12) => Capsule(radius, 2 * radius, sides);
@@ -47,7 +50,8 @@ public static class Shapes
     {
         var steps = Math.Max(2, sides / 4);
         var top = Enumerable.Range(0, steps + 1).Select(step => 0.5f * step / steps)
-            .Select(turn => (Radius: radius * float.CosPi(turn), Y: radius * float.SinPi(turn) + (height / 2 - radius))).ToArray();
+            .Select(turn => (Radius: radius * float.CosPi(turn), Y: radius * float.SinPi(turn) + (height / 2 - radius)))
+            .ToArray();
         return Lathe(sides, [.. Enumerable.Reverse(top).Select(point => (point.Radius, -point.Y)), .. top]).Smooth(80);
     }
 
@@ -64,7 +68,8 @@ public static class Shapes
 
         return builder.ToShape();
 
-        static Vector3 Rim(int i) => new Vector3(float.CosPi(i % 10 / 5f), i % 2 == 0 ? 0.5f : -0.5f, float.SinPi(i % 10 / 5f)).Normalized();
+        static Vector3 Rim(int i) =>
+            new Vector3(float.CosPi(i % 10 / 5f), i % 2 == 0 ? 0.5f : -0.5f, float.SinPi(i % 10 / 5f)).Normalized();
 
         void Split(Vector3 a, Vector3 b, Vector3 c, int depth)
         {
@@ -116,7 +121,8 @@ public static class Shapes
         for (var i = 0; i < path.Length; i++)
         {
             var here = path[i];
-            var heading = (here - path[Math.Max(i - 1, 0)]).Normalized() + (path[Math.Min(i + 1, path.Length - 1)] - here).Normalized();
+            var heading = (here - path[Math.Max(i - 1, 0)]).Normalized()
+                + (path[Math.Min(i + 1, path.Length - 1)] - here).Normalized();
             facing = Rotations.Between(facing.Rotate(Vectors.Forward), heading) * facing;
             rings[i] = [.. section(i / (path.Length - 1f)).AtDepth(0).Select(point => here + facing.Rotate(point))];
         }
@@ -142,7 +148,8 @@ public static class Shapes
 
         var open = skin.ToShape();
         var closed = skin.Face([.. Enumerable.Reverse(rings[0])]).Face(rings[^1]).ToShape();
-        var volume = closed.Corners.Chunk(3).Sum(face => Vector3.Dot(face[0].Position, Vector3.Cross(face[1].Position, face[2].Position)));
+        var volume = closed.Corners.Chunk(3)
+            .Sum(face => Vector3.Dot(face[0].Position, Vector3.Cross(face[1].Position, face[2].Position)));
         var shape = capped ? closed : open;
         return volume < 0 ? shape.InsideOut() : shape;
     }

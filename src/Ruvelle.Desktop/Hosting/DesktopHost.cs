@@ -3,6 +3,7 @@ using Ruvelle.App;
 using Ruvelle.App.Device;
 using Ruvelle.Desktop.Audio;
 using Ruvelle.Desktop.Painting;
+using Ruvelle.Engine.Graphics;
 
 namespace Ruvelle.Desktop.Hosting;
 
@@ -47,7 +48,7 @@ internal static class DesktopHost
 
     private static void RegisterServices(ContainerBuilder builder, FramePainter painter)
     {
-        builder.RegisterInstance(painter.Photographer);
+        builder.RegisterInstance<IPhotographer>(painter.Renderer);
         builder.Register<DesktopNotifier>().WithInterfaces();
     }
 }

@@ -2,7 +2,6 @@ using System.Drawing;
 using Ruvelle.App;
 using Ruvelle.Desktop.Painting;
 using Ruvelle.Desktop.Rendering;
-using Ruvelle.Engine.Graphics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -13,7 +12,6 @@ public sealed class FramePainter : IDisposable
 {
     private const uint WindowFramebuffer = 0;
 
-    private readonly WorldRenderer renderer;
     private readonly GRGlInterface functions;
     private readonly GRContext skia;
     private readonly SkiaPainter painter = new();
@@ -22,20 +20,20 @@ public sealed class FramePainter : IDisposable
 
     public FramePainter(GameWindow window)
     {
-        renderer = new WorldRenderer(window.Gl);
+        Renderer = new WorldRenderer(window.Gl);
 
         // Asked for EGL functions, a GLX driver hands out stubs that crash when Skia calls them.
         functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GameWindow.FindFunction(name));
         skia = GRContext.CreateGl(functions) ?? throw new StartupException("The graphics driver cannot draw the user interface.");
     }
 
-    public IPhotographer Photographer => renderer;
+    public WorldRenderer Renderer { get; }
 
     /// <summary>Draws at the size of the world's screen. The picture shows once the window presents it.</summary>
     public void Draw(World world)
     {
         var size = new Size((int)world.Ui.ScreenSize.X, (int)world.Ui.ScreenSize.Y);
-        var hasScene = renderer.Draw(WindowFramebuffer, size.Width, size.Height);
+        var hasScene = Renderer.Draw(WindowFramebuffer, size.Width, size.Height);
 
         // Skia believes that nobody else touches the context.
         skia.ResetContext();
@@ -60,7 +58,7 @@ public sealed class FramePainter : IDisposable
         surface?.Dispose();
         skia.Dispose();
         functions.Dispose();
-        renderer.Dispose();
+        Renderer.Dispose();
     }
 
     private SKSurface SurfaceOf(Size size)

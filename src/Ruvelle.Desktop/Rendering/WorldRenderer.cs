@@ -10,6 +10,8 @@ public sealed class WorldRenderer : IPhotographer, IDisposable
     /// <summary>How long a mesh or a texture stays with the driver after it was last needed.</summary>
     private const int FramesKept = 600;
 
+    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Software"];
+
     private readonly GL gl;
     private readonly uint frameUniforms;
     private readonly GpuCache<Mesh, GpuMesh> meshes;
@@ -32,7 +34,14 @@ public sealed class WorldRenderer : IPhotographer, IDisposable
         groundDetail = GroundDetail.Create(gl);
         (queue, painter, ground) = (new(gl, meshes, textures), new(gl, textures), new(gl));
         (sky, screen) = (new(gl, meshes), new(gl));
+        MayMultisample = !SoftwareDrivers.Any(gl.GetStringS(StringName.Renderer).Contains);
     }
+
+    /// <summary>
+    /// Whether the screen may be multisampled. Off at first without a graphics card, where that more than doubles the work of
+    /// a frame; the edge filter then stands in.
+    /// </summary>
+    public bool MayMultisample { get; set; }
 
     /// <summary>Fills the framebuffer with what the screen's camera sees, and leaves it bound.</summary>
     /// <returns>False when there is no camera, and so nothing was drawn.</returns>
@@ -57,8 +66,8 @@ public sealed class WorldRenderer : IPhotographer, IDisposable
     public Texture Photograph(Camera camera, int width, int height)
     {
         ResetState();
-        var finest = Stage.Current.Quality with { RenderScale = 1, Edges = EdgeSmoothing.Multisample };
-        using var buffers = new SceneBuffers(gl, width, height, finest);
+        var fullSize = Stage.Current.Quality with { RenderScale = 1 };
+        using var buffers = new SceneBuffers(gl, width, height, fullSize, EdgeSmoothing.Multisample);
         using var target = new RenderTarget(gl, width, height, hasDepth: false);
         DrawScene(new View(Stage.Current, camera, (float)width / height), buffers);
         screen.Draw(buffers, blur: null, target.Framebuffer, width, height);
@@ -69,8 +78,9 @@ public sealed class WorldRenderer : IPhotographer, IDisposable
 
     public void Dispose()
     {
-        foreach (var part in new IDisposable?[] { screenBuffers, screen, sky, ground, painter, queue, groundDetail, textures, meshes })
-            part?.Dispose();
+        screenBuffers?.Dispose();
+        foreach (var part in new IDisposable[] { screen, sky, ground, painter, queue, groundDetail, textures, meshes })
+            part.Dispose();
         gl.DeleteBuffer(frameUniforms);
     }
 
@@ -91,7 +101,10 @@ public sealed class WorldRenderer : IPhotographer, IDisposable
     {
         var isNewQuality = screenBuffers?.Quality != view.Quality;
         screenBuffers?.Dispose();
-        screenBuffers = new SceneBuffers(gl, width, height, view.Quality);
+        var edges = view.Quality.Edges == EdgeSmoothing.Multisample && !MayMultisample
+            ? EdgeSmoothing.Filter
+            : view.Quality.Edges;
+        screenBuffers = new SceneBuffers(gl, width, height, view.Quality, edges);
         if (!isNewQuality)
             return;
 

@@ -7,7 +7,10 @@ public sealed record GraphicsQuality
     public static IReadOnlyList<GraphicsQuality> Levels { get; } =
     [
         new() { Edges = EdgeSmoothing.Multisample, ShadowMapSize = 2048, SoftShadows = true },
-        new() { Edges = EdgeSmoothing.Filter, ShadowMapSize = 1024, ShadowReach = 0.6f, SceneryDensity = 0.75f, DetailReach = 0.75f },
+        new()
+        {
+            Edges = EdgeSmoothing.Filter, ShadowMapSize = 1024, ShadowReach = 0.6f, SceneryDensity = 0.75f, DetailReach = 0.75f,
+        },
         new() { RenderScale = 0.8f, ShadowMapSize = 512, ShadowReach = 0.4f, SceneryDensity = 0.5f, DetailReach = 0.55f },
     ];
 

@@ -19,12 +19,12 @@ internal sealed class Shoot : IDisposable
     {
         (this.folder, Size, this.qualityLevel) = (Directory.CreateDirectory(folder).FullName, size, qualityLevel);
         window = new GameWindow(size, hidden: true);
-        painter = new FramePainter(window);
+        painter = new FramePainter(window) { Renderer = { MayMultisample = true } };
     }
 
     public Size Size { get; }
 
-    public IPhotographer Photographer => painter.Photographer;
+    public IPhotographer Photographer => painter.Renderer;
 
     /// <summary>The game at the size of the pictures, with the loading screen just gone.</summary>
     public HeadlessGame StartGame(HeadlessOptions? options = null)

@@ -22,7 +22,8 @@ internal sealed class ShootOptions
                 using var shoot = new Shoot(line.GetRequiredValue(folder), size.ValueIn(line), (int)line.GetValue(quality));
                 return take(line, shoot);
             }
-            catch (Exception exception) when (exception is StartupException or InvalidDataException || AtomicFile.IsFileError(exception))
+            catch (Exception exception)
+                when (exception is StartupException or InvalidDataException || AtomicFile.IsFileError(exception))
             {
                 Console.Error.WriteLine(exception.Message);
                 return 1;

@@ -13,7 +13,7 @@ internal static class ShotsVerb
         var only = new Option<string[]>("--only") { Description = "Takes just this group; may be given more than once." };
         only.AcceptOnlyFromAmong([.. groups.Keys]);
 
-        var verb = new ShootOptions().Verb("shots", "Plays the real game to everything worth seeing and saves a PNG of each.", (line, shoot) =>
+        var verb = new ShootOptions().Verb("shots", "Saves a PNG of every screen, model and place.", (line, shoot) =>
         {
             IEnumerable<string> wanted = line.GetValue(only) is { Length: > 0 } names ? names : groups.Keys;
             return wanted.Count(name => !TryTake(groups[name], shoot)) == 0 ? 0 : 1;

@@ -59,7 +59,10 @@ internal sealed class Studio : IDisposable
         world.RunFrame(FrameSeconds);
         var loaded = scene.Result ?? throw new InvalidDataException($"'{address}' is no model or level.", scene.Failure);
         var roots = loaded.Roots.Select(root => root.Copy());
-        return new SceneObject(address) { Children = [.. roots.Select(root => root.Name == SceneLoader.InjectsRootName ? Shown(root) : root)] };
+        return new SceneObject(address)
+        {
+            Children = [.. roots.Select(root => root.Name == SceneLoader.InjectsRootName ? Shown(root) : root)],
+        };
     }
 
     /// <summary>One picture of one subject from one viewpoint; of several, a captioned sheet.</summary>
@@ -69,7 +72,8 @@ internal sealed class Studio : IDisposable
         var count = all.Count * viewpoints.Length;
         var columns = (int)MathF.Ceiling(MathF.Sqrt(count));
         var cell = new SKSizeI(shoot.Size.Width / columns, shoot.Size.Height / columns);
-        using var sheet = SKSurface.Create(new SKImageInfo(cell.Width * columns, cell.Height * ((count + columns - 1) / columns)));
+        var rows = (count + columns - 1) / columns;
+        using var sheet = SKSurface.Create(new SKImageInfo(cell.Width * columns, cell.Height * rows));
         sheet.Canvas.Clear(SKColors.White);
 
         var taken = 0;
@@ -81,7 +85,8 @@ internal sealed class Studio : IDisposable
                 viewpoint.Aim(camera, bounds);
                 ownSky?.LocalAngles = ownSky.LocalAngles with { Y = camera.Owner.Angles.Y + SunYaw };
                 var caption = count == 1 ? "" : all.Count == 1 ? $"{viewpoint}" : subject.Name;
-                Paste(sheet.Canvas, SKRectI.Create(new SKPointI(taken % columns * cell.Width, taken / columns * cell.Height), cell), caption);
+                var corner = new SKPointI(taken % columns * cell.Width, taken / columns * cell.Height);
+                Paste(sheet.Canvas, SKRectI.Create(corner, cell), caption);
                 taken++;
             }
 

@@ -17,11 +17,12 @@ internal static class StudioVerb
         var distances = Numbers("--at", "Looks down the track from each of these distances.");
         var height = new Option<float>("--height") { Description = "Metres above the track.", DefaultValueFactory = _ => 3.5f };
 
-        var verb = new ShootOptions().Verb("studio", "Saves studio.png, a sheet of models or of places in a level.", (line, shoot) =>
+        var verb = new ShootOptions().Verb("studio", "Saves a sheet of models or places as studio.png.", (line, shoot) =>
         {
             using var studio = shoot.OpenStudio();
             var addresses = line.GetRequiredValue(patterns)
-                .SelectMany(pattern => studio.Addresses.Where(address => FileSystemName.MatchesSimpleExpression(pattern, address)))
+                .SelectMany(pattern =>
+                    studio.Addresses.Where(address => FileSystemName.MatchesSimpleExpression(pattern, address)))
                 .ToList();
             if (addresses.Count == 0)
             {

@@ -13,10 +13,10 @@ internal sealed class SceneBuffers : IDisposable
 
     private readonly (int Width, int Height) screenSize;
 
-    public SceneBuffers(GL gl, int width, int height, GraphicsQuality quality)
+    public SceneBuffers(GL gl, int width, int height, GraphicsQuality quality, EdgeSmoothing edges)
     {
-        (screenSize, Quality) = ((width, height), quality);
-        var samples = quality.Edges == EdgeSmoothing.Multisample ? SmoothingSamples : 1;
+        (screenSize, Quality, Edges) = ((width, height), quality, edges);
+        var samples = edges == EdgeSmoothing.Multisample ? SmoothingSamples : 1;
         (width, height) = (Scaled(width, quality.RenderScale), Scaled(height, quality.RenderScale));
         Shadows = RenderTarget.ForDepth(gl, quality.ShadowMapSize);
         Scene = new RenderTarget(gl, width, height, hasDepth: true, samples);
@@ -25,6 +25,8 @@ internal sealed class SceneBuffers : IDisposable
     }
 
     public GraphicsQuality Quality { get; }
+
+    public EdgeSmoothing Edges { get; }
 
     public RenderTarget Shadows { get; }
 

@@ -20,7 +20,7 @@ internal sealed class ScreenPass(GL gl) : IDisposable
 
     public void Draw(SceneBuffers buffers, RadialBlur? blur, uint framebuffer, int width, int height)
     {
-        var (picture, filters) = (buffers.Resolved, buffers.Quality.Edges == EdgeSmoothing.Filter);
+        var (picture, filters) = (buffers.Resolved, buffers.Edges == EdgeSmoothing.Filter);
         if (picture != buffers.Scene)
             buffers.Scene.CopyTo(picture.Framebuffer, picture.Width, picture.Height);
         if (blur is null && !filters)

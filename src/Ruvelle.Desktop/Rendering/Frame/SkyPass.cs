@@ -31,7 +31,8 @@ internal sealed class SkyPass(GL gl, GpuCache<Mesh, GpuMesh> meshes) : IDisposab
         var vertices =
             from elevation in elevations
             from side in Enumerable.Range(0, Sides)
-            select new Vertex(Rotations.FromAngles(-elevation, 360f * side / Sides, 0).Rotate(Vectors.Forward), Vectors.Up, Color.White);
+            let direction = Rotations.FromAngles(-elevation, 360f * side / Sides, 0).Rotate(Vectors.Forward)
+            select new Vertex(direction, Vectors.Up, Color.White);
         var indices =
             from here in Enumerable.Range(0, (elevations.Length - 1) * Sides)
             let next = here - here % Sides + (here + 1) % Sides

@@ -14,7 +14,8 @@ internal readonly record struct GpuVertex(Vector3 Position, Vector3 Normal, uint
         Pack(new Vector4(vertex.Gloss, vertex.Glow, 0, 0)), vertex.Uv);
 
     /// <summary>A corner of something that takes no light.</summary>
-    public static GpuVertex Unlit(Vector3 position, Color color, Vector2 uv) => new(position, Vectors.Up, Pack(color.ToVector()), 0, uv);
+    public static GpuVertex Unlit(Vector3 position, Color color, Vector2 uv) =>
+        new(position, Vectors.Up, Pack(color.ToVector()), 0, uv);
 
     /// <summary>Four values from 0 to 1, a byte each.</summary>
     public static uint Pack(Vector4 values)

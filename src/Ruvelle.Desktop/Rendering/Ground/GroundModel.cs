@@ -119,6 +119,7 @@ internal sealed class GroundModel : IDisposable
 
         // Halved, to leave room in a byte for tints that brighten.
         var wash = paint.WashAt(column, row) * new Vector4(0.5f, 0.5f, 0.5f, 1);
-        return new GpuVertex(data.Vertex(column, row), data.Normal(column, row), GpuVertex.Pack(wash), GpuVertex.Pack(weights), default);
+        return new GpuVertex(
+            data.Vertex(column, row), data.Normal(column, row), GpuVertex.Pack(wash), GpuVertex.Pack(weights), default);
     }
 }

@@ -51,10 +51,12 @@ internal sealed class GroundPaint
     {
         var pixels = new uint[Width * Height];
         (Vector4, Vector4)[] colors = [.. data.Layers.Select(layer => (layer.Color.ToVector(), layer.Mottle.ToVector()))];
+        var cellsPerTexel = new Vector2(data.CellsX, data.CellsZ) / new Vector2(Width, Height);
         Parallel.For(0, Height, y =>
         {
+            var along = (y + 0.5f) * cellsPerTexel.Y;
             for (var x = 0; x < Width; x++)
-                pixels[y * Width + x] = GpuVertex.Pack(ColorAt((x + 0.5f) * data.CellsX / Width, (y + 0.5f) * data.CellsZ / Height, colors));
+                pixels[y * Width + x] = GpuVertex.Pack(ColorAt((x + 0.5f) * cellsPerTexel.X, along, colors));
         });
         return pixels;
     }
@@ -73,9 +75,11 @@ internal sealed class GroundPaint
     private void Shade(Vector3 foot, float radius)
     {
         var (middle, reach) = (new Vector2(foot.X, foot.Z) / data.CellSize, new Vector2(radius) / data.CellSize);
-        for (var row = Math.Max(0, (int)(middle.Y - reach.Y)); row <= Math.Min(data.CellsZ, middle.Y + reach.Y); row++)
+        var first = Vector2.Max(middle - reach, Vector2.Zero);
+        var last = Vector2.Min(middle + reach, new Vector2(data.CellsX, data.CellsZ));
+        for (var row = (int)first.Y; row <= last.Y; row++)
         {
-            for (var column = Math.Max(0, (int)(middle.X - reach.X)); column <= Math.Min(data.CellsX, middle.X + reach.X); column++)
+            for (var column = (int)first.X; column <= last.X; column++)
             {
                 var depth = Scalar.SmoothStep(1, 0.2f, ((new Vector2(column, row) - middle) / reach).Length());
                 var shaded = data.Tint(column, row).ToVector() * Vector4.Lerp(Vector4.One, ShadeUnderScenery, depth);

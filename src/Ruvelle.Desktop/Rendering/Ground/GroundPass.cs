@@ -8,10 +8,10 @@ namespace Ruvelle.Desktop.Rendering;
 /// <summary>Draws the terrains, each patch as coarsely as its distance allows and the nearest first.</summary>
 internal sealed class GroundPass(GL gl) : IDisposable
 {
-    /// <summary>How far the drawn ground may stray from the true one at the highest quality, in metres for each metre away.</summary>
+    /// <summary>How far the drawn ground may stray at the highest quality, in metres for each metre away.</summary>
     private const float Tolerance = 0.003f;
 
-    /// <summary>A quad is never wider than this share of its distance: light and fog are only worked out at its corners.</summary>
+    /// <summary>A quad is never wider than this share of its distance: light and fog are worked out at its corners.</summary>
     private const float WidestQuad = 0.12f;
 
     private readonly GpuCache<Terrain, GroundModel> models =
@@ -39,7 +39,8 @@ internal sealed class GroundPass(GL gl) : IDisposable
             part.Dispose();
     }
 
-    private static Bounds InWorld(GroundPatch patch, Terrain terrain) => patch.Bounds with { Center = patch.Bounds.Center + terrain.Origin };
+    private static Bounds InWorld(GroundPatch patch, Terrain terrain) =>
+        patch.Bounds with { Center = patch.Bounds.Center + terrain.Origin };
 
     private void Draw(Terrain terrain, in View view)
     {
@@ -73,7 +74,9 @@ internal sealed class GroundPass(GL gl) : IDisposable
     }
 
     private ShaderProgram ProgramFor(in Bounds bounds, in View view) =>
-        view.Shadows.Touches(bounds) ? closeShadowed.For(view.Quality) : view.DistanceTo(bounds) < view.GroundDetailEnd ? close : distant;
+        view.Shadows.Touches(bounds) ? closeShadowed.For(view.Quality)
+        : view.DistanceTo(bounds) < view.GroundDetailEnd ? close
+        : distant;
 
     private void Choose(GroundPatch patch, Terrain terrain, in View view)
     {

@@ -53,7 +53,7 @@ internal sealed class GroundPatch
     /// <inheritdoc cref="LayerColors"/>
     public Matrix4x4 LayerMottles { get; set; }
 
-    /// <summary>The terrain's vertex at a point of its grid. What would stick out over the terrain's edge folds onto it.</summary>
+    /// <summary>The terrain's vertex at a point of its grid. What would stick out over the edge folds onto it.</summary>
     public (int Column, int Row) VertexAt(TerrainData data, int x, int z) =>
         (Math.Min(Column + x * Stride, data.CellsX), Math.Min(Row + z * Stride, data.CellsZ));
 

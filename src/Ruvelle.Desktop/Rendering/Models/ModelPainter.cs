@@ -70,7 +70,9 @@ internal sealed class ModelPainter : IDisposable
         ChooseSides(look);
         var program = ProgramFor(look).Use();
         program.Set("manner", new Vector3(
-            look.Shading == Shading.Lit ? 1 : 0, look.Blending == Blending.Additive ? 1 : 0, look.Shading == Shading.Highlight ? 1 : 0));
+            look.Shading == Shading.Lit ? 1 : 0,
+            look.Blending == Blending.Additive ? 1 : 0,
+            look.Shading == Shading.Highlight ? 1 : 0));
         program.Set("textureOffset", look.TextureOffset);
         program.Set("hole", look.Hole);
         program.Set("leastAlpha", look.IsOpaque ? 0.5f : 0);

@@ -40,7 +40,9 @@ internal sealed class ModelQueue(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache
                 case ParticleSystem { Count: > 0 } system:
                     AddQuads(system, quads.Add(system, view), system.Appearance(system.Particles[0]).Position);
                     break;
-                case Ribbon { PointCount: > 1 } ribbon: AddQuads(ribbon, quads.Add(ribbon, view), ribbon.PointAt(0).Position); break;
+                case Ribbon { PointCount: > 1 } ribbon:
+                    AddQuads(ribbon, quads.Add(ribbon, view), ribbon.PointAt(0).Position);
+                    break;
             }
         }
 
@@ -76,8 +78,11 @@ internal sealed class ModelQueue(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache
             return;
 
         var casts = (renderer.shadowMode == ShadowMode.On || renderer.KeepsShadow) && view.Shadows.MayBeShadedBy(bounds);
-        if (casts || view.Frustum.Touches(bounds))
-            Add(mesh, Look.Of(renderer, mesh) with { IsMirrored = pose.GetDeterminant() < 0 }, pose, Look.TintOf(renderer), bounds, casts);
+        if (!casts && !view.Frustum.Touches(bounds))
+            return;
+
+        var look = Look.Of(renderer, mesh) with { IsMirrored = pose.GetDeterminant() < 0 };
+        Add(mesh, look, pose, Look.TintOf(renderer), bounds, casts);
     }
 
     private void AddScenery(Scenery scenery)
@@ -113,7 +118,8 @@ internal sealed class ModelQueue(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache
         foreach (ref readonly var particle in system.Particles)
         {
             var now = system.Appearance(particle);
-            var pose = Matrix4x4.CreateScale(now.Size) * Matrix4x4.CreateFromAxisAngle(now.Axis, now.Angle * Scalar.DegreesToRadians);
+            var pose = Matrix4x4.CreateScale(now.Size)
+                * Matrix4x4.CreateFromAxisAngle(now.Axis, now.Angle * Scalar.DegreesToRadians);
             pose.Translation = now.Position;
             if (now.Size > 0)
                 Add(mesh, look, pose, tint * now.Color.ToVector(), mesh.Bounds.Transformed(pose), casts: false);
@@ -135,12 +141,14 @@ internal sealed class ModelQueue(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache
 
         var gpuMesh = meshes[mesh].Following(mesh);
         var placement = Placement.Of(pose, tint with { W = look.IsOpaque ? 1 : tint.W });
+        var sidesOnly = new Look { TwoSided = look.TwoSided, IsMirrored = look.IsMirrored };
         if (casts)
-            Casters.Add(new Batch(gpuMesh, new Look { TwoSided = look.TwoSided, IsMirrored = look.IsMirrored }), placement, gpuMesh.Id);
+            Casters.Add(new Batch(gpuMesh, sidesOnly), placement, gpuMesh.Id);
         if (isSeen)
         {
             var takesShadows = look is { IsOpaque: true, Shading: Shading.Lit } && view.Shadows.Touches(bounds);
-            Enqueue(new Batch(gpuMesh, look with { TakesShadows = takesShadows }), placement, Vector3.Distance(bounds.Center, view.Eye));
+            var batch = new Batch(gpuMesh, look with { TakesShadows = takesShadows });
+            Enqueue(batch, placement, Vector3.Distance(bounds.Center, view.Eye));
         }
     }
 

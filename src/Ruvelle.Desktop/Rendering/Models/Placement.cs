@@ -24,7 +24,8 @@ internal readonly record struct Placement(Vector4 X, Vector4 Y, Vector4 Z, Vecto
             var offset = first * sizeof(Placement) + i * sizeof(Vector4);
             gl.EnableVertexAttribArray(FirstAttribute + i);
             gl.VertexAttribDivisor(FirstAttribute + i, 1);
-            gl.VertexAttribPointer(FirstAttribute + i, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Placement), (void*)offset);
+            gl.VertexAttribPointer(
+                FirstAttribute + i, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Placement), (void*)offset);
         }
     }
 }

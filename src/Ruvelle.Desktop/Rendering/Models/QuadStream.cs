@@ -57,7 +57,8 @@ internal sealed class QuadStream(GL gl) : IDisposable
             }
 
             var halfWidth = across * (ribbon.WidthAt(point.Along) / 2);
-            AddEdge(point.Position, halfWidth, ribbon.colors.Evaluate(point.Along), point.Along, joined: i > 0 && !point.AfterGap);
+            var color = ribbon.colors.Evaluate(point.Along);
+            AddEdge(point.Position, halfWidth, color, point.Along, joined: i > 0 && !point.AfterGap);
         }
 
         return Since(first, Look.Of(ribbon));
@@ -74,7 +75,8 @@ internal sealed class QuadStream(GL gl) : IDisposable
 
     public void Dispose() => mesh.Dispose();
 
-    private Batch Since(int firstIndex, Look look) => new(mesh, firstIndex, indices.Count - firstIndex, look with { TwoSided = true });
+    private Batch Since(int firstIndex, Look look) =>
+        new(mesh, firstIndex, indices.Count - firstIndex, look with { TwoSided = true });
 
     private void AddEdge(Vector3 middle, Vector3 halfWidth, Color color, float u, bool joined)
     {

@@ -20,9 +20,10 @@ public sealed class EmitterShape
 
     /// <summary>From inside a box, along the forward axis.</summary>
     public static EmitterShape Box(Vector3 size) => new(random =>
-        (size * (new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) - new Vector3(0.5f)), Vectors.Forward));
+        (size * (new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) - new Vector3(0.5f)),
+            Vectors.Forward));
 
-    /// <summary>From a circle round the forward axis: along the axis, or leaning outwards by <paramref name="flareDegrees"/>.</summary>
+    /// <summary>From a circle round the forward axis: ahead, leaning outwards by <paramref name="flareDegrees"/>.</summary>
     public static EmitterShape Ring(Spread radius, float flareDegrees = 0) => new(random =>
     {
         var outwards = Around(random);

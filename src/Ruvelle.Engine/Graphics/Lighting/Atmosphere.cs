@@ -21,7 +21,7 @@ public sealed class Atmosphere : Component
     /// <summary>The light on a surface that faces down.</summary>
     public Color ambientBelow = new(0.45f, 0.45f, 0.45f);
 
-    /// <summary>Modelled round the origin, which is the eye. It is drawn behind everything, triangle by triangle in order.</summary>
+    /// <summary>Modelled round the origin, which is the eye. Drawn behind everything, in triangle order.</summary>
     public Mesh? clouds;
 
     /// <summary>Like the clouds, but in front of them and never turned: far mountains. Its alpha lets the sky through.</summary>

@@ -72,7 +72,8 @@ public class ShapeTests
 
     private static void AssertClosed(Vertex[][] faces)
     {
-        var edges = faces.SelectMany(face => face.Select((corner, i) => (From: Snap(corner), To: Snap(face[(i + 1) % 3])))).ToHashSet();
+        var edges = faces.SelectMany(face => face.Select((corner, i) => (From: Snap(corner), To: Snap(face[(i + 1) % 3]))))
+            .ToHashSet();
         Assert.All(edges, edge => Assert.Contains((edge.To, edge.From), edges));
 
         static Vector3 Snap(Vertex corner) => Vector3.Round(corner.Position * 1000);

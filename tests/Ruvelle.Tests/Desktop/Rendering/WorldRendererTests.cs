@@ -45,7 +45,7 @@ public sealed class WorldRendererTests : IDisposable
             var (shade, sun) = (ColorAt(picture, new(3, 0, 9)), ColorAt(picture, new(-3, 0, 9)));
             Assert.True(camera.WorldToScreen(box.Owner.Position).X > Width / 2f);
             Assert.True(side.R > side.G + 0.3f && top.R > side.R + 0.2f, $"The box is {top} on top and {side} at the side.");
-            Assert.True(sun.G > 0.7f && shade.G < sun.G - 0.25f && shade.G > 0.3f, $"The ground is {sun} in the sun and {shade} in the shade.");
+            Assert.True(sun.G > 0.7f && shade.G < sun.G - 0.25f && shade.G > 0.3f, $"Sunlit {sun}, shaded {shade}.");
         }
     }
 

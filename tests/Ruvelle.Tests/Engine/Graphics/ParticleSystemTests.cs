@@ -43,7 +43,13 @@ public class ParticleSystemTests
         using var world = new TestWorld();
         var system = world.Place(new ParticleSystem
         {
-            emissionEnabled = false, rate = 100, followsOwner = followsOwner, shape = EmitterShape.Cone(0), startSpeed = 4, gravity = 1, lifetime = 2,
+            emissionEnabled = false,
+            rate = 100,
+            followsOwner = followsOwner,
+            shape = EmitterShape.Cone(0),
+            startSpeed = 4,
+            gravity = 1,
+            lifetime = 2,
         });
 
         system.Emit(1);

@@ -18,7 +18,8 @@ internal sealed class ShapeShots : IShotGroup
             ("Ball", Ball(1).Jitter(0.12f).Paint(Palette.Go).Mottle()),
             ("Torus", Torus(1, 0.35f, sides: 20, tubeSides: 10).Smooth().Paint(Palette.Panel, gloss: 1)),
             ("Extrude", Extrude(Outlines.Star(5, 1, 0.5f), 0.4f, bevel: 0.1f).Paint(Palette.Coins, glow: 0.5f)),
-            ("Tube", Tube([new(0, 0, 0), new(0, 1, 0), new(0.5f, 1.6f, 0), new(1.4f, 1.8f, 0)], 0.3f, endRadius: 0.1f).Paint(Palette.Gems)),
+            ("Tube", Tube([new(0, 0, 0), new(0, 1, 0), new(0.5f, 1.6f, 0), new(1.4f, 1.8f, 0)], 0.3f, endRadius: 0.1f)
+                .Paint(Palette.Gems)),
             ("Capsule", Capsule(0.5f, 2, sides: 16).Paint(Palette.Energy, gloss: 0.5f)),
         ];
         using var studio = shoot.OpenStudio();
