@@ -1,3 +1,4 @@
+using Ruvelle.Engine.UI;
 using Ruvelle.Game.Core;
 using Ruvelle.Game.Data;
 using Ruvelle.Game.Economy;
@@ -20,6 +21,16 @@ public static class EconomyPlay
             Content = catalog => catalog.Add(GameConfigService.ResourcePath, () => database),
         });
     }
+
+    /// <summary>The game with empty windows for the popups that the economy waits for: when they come is what is tested.</summary>
+    public static TestGame StartWithBlankPopups() => TestGame.Start(new HeadlessOptions
+    {
+        Content = catalog =>
+        {
+            foreach (var popup in new[] { "NoAdsOffer", "StarterBundleWindow", "ProgressionBundleWindow", "FeatureUnlocked" })
+                catalog.AddTemplate($"Popups/{popup}", () => new UiRect(popup, new PopupView()));
+        },
+    });
 
     public static long Now(this TestGame game) => game.Clock.GetUtcNow().ToUnixTimeSeconds();
 
