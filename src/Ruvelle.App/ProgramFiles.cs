@@ -22,12 +22,21 @@ internal static class ProgramFiles
     /// <summary>Offers the baked data by address. It is read now, so that a broken installation is told at once.</summary>
     public static void Register(AssetCatalog catalog, AppOptions options)
     {
-        var database = Read(options, GameConfigService.ResourcePath, "config database", File.ReadAllBytes);
+        var database = Read(options, GameConfigService.ResourcePath, "config database", ReadDatabase);
         catalog.Add(GameConfigService.ResourcePath, () => database);
 
         var buildNumber = Path.Combine(options.ProgramFolder, BuildNumberReader.ResourceName);
         if (File.Exists(buildNumber))
             catalog.Add(BuildNumberReader.ResourceName, () => File.ReadAllText(buildNumber).Trim());
+    }
+
+    private static byte[] ReadDatabase(string path)
+    {
+        var bytes = File.ReadAllBytes(path);
+
+        // Only to see that it can be done: the game would find out behind a loading screen that never goes.
+        _ = new MemoryDatabase(bytes);
+        return bytes;
     }
 
     private static T Read<T>(AppOptions options, string name, string kind, Func<string, T> read)

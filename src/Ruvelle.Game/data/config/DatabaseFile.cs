@@ -18,8 +18,7 @@ internal sealed class DatabaseFile
 
     public DatabaseFile(byte[] bytes)
     {
-        header = MessagePackSerializer.Deserialize<Dictionary<string, (int, int)>>(
-            bytes, MessagePackStartup.Options, out var headerLength);
+        header = Parse<Dictionary<string, (int, int)>>(bytes, .., MessagePackStartup.Options, out var headerLength);
         data = bytes.AsMemory(headerLength);
     }
 
@@ -40,6 +39,20 @@ internal sealed class DatabaseFile
     }
 
     public TRow[] Read<TRow>() => header.TryGetValue(TableSchema.Of<TRow>().Name, out var range)
-        ? MessagePackSerializer.Deserialize<TRow[]>(data.Slice(range.Offset, range.Length), ReadOptions)
+        ? Parse<TRow[]>(data, range.Offset..(range.Offset + range.Length), ReadOptions, out _)
         : [];
+
+    private static T Parse<T>(ReadOnlyMemory<byte> bytes, Range range, MessagePackSerializerOptions options, out int length)
+    {
+        try
+        {
+            return MessagePackSerializer.Deserialize<T>(bytes[range], options, out length) ?? throw Damaged(cause: null);
+        }
+        catch (Exception exception) when (exception is MessagePackSerializationException or ArgumentOutOfRangeException)
+        {
+            throw Damaged(exception);
+        }
+
+        static FormatException Damaged(Exception? cause) => new("It is damaged or cut short.", cause);
+    }
 }

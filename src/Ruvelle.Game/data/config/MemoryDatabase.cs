@@ -4,6 +4,7 @@ namespace Ruvelle.Game.Data;
 public sealed class MemoryDatabase
 {
     /// <summary>Reads a file that a <see cref="DatabaseBuilder"/> made. A table that the file lacks is empty.</summary>
+    /// <exception cref="FormatException">The bytes are no such file.</exception>
     public MemoryDatabase(byte[] bytes)
     {
         var file = new DatabaseFile(bytes);

@@ -32,6 +32,14 @@ public sealed class ConfigDatabaseTests
         Assert.Throws<KeyNotFoundException>(() => database.ChapterConfigTable.FindByChapter(3));
     }
 
+    [Fact]
+    public void A_file_that_is_cut_short_anywhere_is_refused()
+    {
+        var bytes = TestServices.ShippedDatabase;
+        for (var length = 0; length < bytes.Length; length += 97)
+            Assert.Throws<FormatException>(() => new MemoryDatabase(bytes[..length]));
+    }
+
     [Theory]
     [InlineData(0, null, 1)]
     [InlineData(5, 5, 5)]
