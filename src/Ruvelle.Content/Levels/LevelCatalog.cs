@@ -1,4 +1,5 @@
 using Ruvelle.Game.Core;
+using Ruvelle.Game.Platform;
 
 namespace Ruvelle.Content.Levels;
 
@@ -11,5 +12,6 @@ public static class LevelCatalog
         catalog.AddScene(SceneLoader.LevelAddress(2), Bare);
     }
 
-    private static SceneObject[] Bare() => [new SceneObject(SceneLoader.InjectsRootName) { Active = false }];
+    private static SceneObject[] Bare() =>
+        [new SceneObject(SceneLoader.InjectsRootName) { Active = false, Components = [new QualitySwitcher()] }];
 }

@@ -19,7 +19,11 @@ internal static class BakeVerb
             Description = "The program folder that receives Data/. By default, that of these tools.",
         };
 
-        var verb = new Command("bake", "Builds the config database from the CSV tables and renders the sounds.") { tables, output };
+        var verb = new Command("bake", "Builds the config database from the CSV tables and renders the sounds.")
+        {
+            tables,
+            output,
+        };
         verb.SetAction(line => Bake(line.GetRequiredValue(tables), line.GetValue(output) ?? AppContext.BaseDirectory));
         return verb;
     }

@@ -3,7 +3,7 @@ using Ruvelle.Game.Data;
 
 namespace Ruvelle.Content.Tables;
 
-/// <summary>One line of a table, read by column name. A cell that is not what is asked for is a <see cref="FormatException"/>.</summary>
+/// <summary>One line of a table, read by column name. A bad cell is a <see cref="FormatException"/>.</summary>
 internal sealed class CsvRow(Dictionary<string, object> cells)
 {
     public string Text(string column) =>
@@ -33,9 +33,10 @@ internal sealed class CsvRow(Dictionary<string, object> cells)
     }
 
     private static T Number<T>(string column, string text, NumberStyles style)
-        where T : struct, INumber<T> => T.TryParse(text, style, CultureInfo.InvariantCulture, out var number) && T.IsFinite(number)
-        ? number
-        : throw Wrong(column, text, style == NumberStyles.Integer ? "a whole number" : "a number");
+        where T : struct, INumber<T> =>
+        T.TryParse(text, style, CultureInfo.InvariantCulture, out var number) && T.IsFinite(number)
+            ? number
+            : throw Wrong(column, text, style == NumberStyles.Integer ? "a whole number" : "a number");
 
     private static T Choice<T>(string column, string text)
         where T : struct, Enum => Enum.GetNames<T>().Contains(text)

@@ -58,7 +58,8 @@ public sealed class TableBaker
         Add(row => new CoinChestConfig(row.Int("Level"), row.Long("Coins")));
         Add(row => new DailyLoginConfig(row.Int("Id"), row.Flag("DoubleRewards"), row.Currencies("Reward")));
         Add(row => new TaskConfig(
-            row.Choice<DailyTaskType>("Type"), row.Choice<TaskDifficultyType>("Difficulty"), row.Int("Required"), row.Int("Reward")));
+            row.Choice<DailyTaskType>("Type"), row.Choice<TaskDifficultyType>("Difficulty"),
+            row.Int("Required"), row.Int("Reward")));
         Add(row => new TaskRewardConfig(
             row.Choice<TaskDayType>("DayType"), row.Int("Id"), row.Int("Amount"), row.Currencies("Reward")));
         Add(row => new ShopCommerceConfig(

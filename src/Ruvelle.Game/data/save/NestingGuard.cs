@@ -7,7 +7,8 @@ namespace Ruvelle.Game.Data;
 [ExcludeFormatterFromSourceGeneratedResolver]
 internal sealed class NestingGuard : IMessagePackFormatter<PlayerData?>
 {
-    private readonly IMessagePackFormatter<PlayerData?> inner = MessagePackStartup.Options.Resolver.GetFormatterWithVerify<PlayerData?>();
+    private readonly IMessagePackFormatter<PlayerData?> inner =
+        MessagePackStartup.Options.Resolver.GetFormatterWithVerify<PlayerData?>();
 
     public void Serialize(ref MessagePackWriter writer, PlayerData? value, MessagePackSerializerOptions options) =>
         inner.Serialize(ref writer, value, options);

@@ -49,7 +49,9 @@ public static class SaveFormat
     private sealed class SaveSecurity() : MessagePackSecurity(UntrustedData)
     {
         protected override IEqualityComparer<T> GetHashCollisionResistantEqualityComparer<T>() =>
-            typeof(T) == typeof(CommerceTarget) ? EqualityComparer<T>.Default : base.GetHashCollisionResistantEqualityComparer<T>();
+            typeof(T) == typeof(CommerceTarget)
+                ? EqualityComparer<T>.Default
+                : base.GetHashCollisionResistantEqualityComparer<T>();
 
         protected override MessagePackSecurity Clone() => new SaveSecurity();
     }

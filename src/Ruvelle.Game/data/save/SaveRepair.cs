@@ -1,6 +1,6 @@
 namespace Ruvelle.Game.Data;
 
-/// <summary>Makes a save that parses but makes no sense playable. A value that the game could have written stays as it is.</summary>
+/// <summary>Makes a senseless save playable. A value that the game could have written stays as it is.</summary>
 public static partial class SaveRepair
 {
     /// <summary>The start of the year 9000, in Unix seconds: the game can add its days and weeks and still have a date.</summary>
@@ -103,7 +103,7 @@ public static partial class SaveRepair
             (cooldown.Watched, cooldown.ResetAt) = (Count(cooldown.Watched), Moment(cooldown.ResetAt));
     }
 
-    /// <summary>An impossible time becomes "never", so that whatever waits for it is due at once and not in 7,000 years.</summary>
+    /// <summary>An impossible time becomes "never", so that whatever waits for it is due at once.</summary>
     private static long Moment(long time) => time is >= 0 and <= LatestTime ? time : 0;
 
     /// <summary>The end of something the player has paid for: in doubt, it goes on.</summary>

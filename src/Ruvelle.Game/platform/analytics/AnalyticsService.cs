@@ -39,13 +39,15 @@ public sealed partial class AnalyticsService : IInitializable
     public bool TryGetMilestone(int level, [NotNullWhen(true)] out AnalyticsMilestoneConfig? milestone) =>
         milestones.TryGetValue(level, out milestone);
 
-    /// <summary>Completes the pending milestone if this meets it. A run that passed several calls until the answer is no.</summary>
+    /// <summary>Completes the pending milestone if it is met. To complete several, call until the answer is no.</summary>
     public bool TryCompleteMilestone(AnalyticsMilestone milestone, int target, string subTarget)
     {
         if (milestone == AnalyticsMilestone.LevelFinished)
             CompleteSkippedDistances();
 
-        if (Pending is not { } pending || !IsDue(pending, milestone) || !IsTarget(target, pending) || subTarget != pending.SubTarget)
+        if (Pending is not { } pending || !IsDue(pending, milestone))
+            return false;
+        if (!IsTarget(target, pending) || subTarget != pending.SubTarget)
             return false;
 
         Complete(pending);

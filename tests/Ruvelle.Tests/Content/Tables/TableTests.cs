@@ -36,7 +36,7 @@ public sealed class TableTests
     [InlineData(UpgradeType.Car, 1, 60, 12)]
     [InlineData(UpgradeType.Income, 1, 60, 6)]
     [InlineData(UpgradeType.Booster, 0, 20, 4)]
-    public void Every_level_of_a_line_has_an_effect_and_costs_more_than_the_last(UpgradeType type, int first, int last, int visuals)
+    public void Every_level_does_more_and_costs_more_than_the_last(UpgradeType type, int first, int last, int visuals)
     {
         var rows = Shipped.UpgradeConfigTable.All.Where(row => row.Type == type && row.CarType == 0).ToList();
         var effects = rows.Select(row => type switch

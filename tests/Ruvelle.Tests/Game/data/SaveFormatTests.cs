@@ -29,14 +29,15 @@ public sealed class SaveFormatTests
     [Theory]
     [InlineData(63, 0xd9)]
     [InlineData(64, 0xc7)]
-    public void Compression_starts_at_64_bytes(int payloadLength, byte firstByte) =>
-        Assert.Equal(firstByte, MessagePackSerializer.Serialize(new string('x', payloadLength - 2), MessagePackStartup.Compressed)[0]);
+    public void Compression_starts_at_64_bytes(int length, byte firstByte) =>
+        Assert.Equal(firstByte, MessagePackSerializer.Serialize(new string('x', length - 2), MessagePackStartup.Compressed)[0]);
 
     [Fact]
     public void Absent_keys_keep_their_defaults_and_unknown_ones_are_skipped()
     {
         var brief = SaveFormat.Read(Hex("93 64 07 00"))!;
-        Assert.Equal((100, 7, 1, true), (brief.SerializedAt, brief.Session, brief.ChapterData.Chapter, brief.Settings.SoundEnabled));
+        Assert.Equal((100, 7), (brief.SerializedAt, brief.Session));
+        Assert.Equal((1, true), (brief.ChapterData.Chapter, brief.Settings.SoundEnabled));
 
         var odd = SaveFormat.Read(Hex(
             "dc0012 00 00 00 91 91 91 02 90 90",
@@ -78,8 +79,10 @@ public sealed class SaveFormatTests
 
     [Theory]
     [InlineData("dc0011 00 00 00 c0 c0 c0 c0 c0 c0 c0 c0 c0 c0 c0 00 c0 c0")]
-    [InlineData("dc0010 00 00 00 91c0 c0 91c0 90 97 00000000 c0c0c0 9e c0c2c000c0 0000000000000000 c0 91c0 90 90 91c0 91c0 00 91c0")]
-    [InlineData("9d 00 00 00 9191c0 90 90 90 97 00000000 9090 91c0 9e 91c0 c2 91c0 0080 0000000000000000 91c0 9191c0 90 90 91 92c091c0")]
+    [InlineData("dc0010 00 00 00 91c0 c0 91c0 90 97 00000000 c0c0c0"
+        + "9e c0c2c000c0 0000000000000000 c0 91c0 90 90 91c0 91c0 00 91c0")]
+    [InlineData("9d 00 00 00 9191c0 90 90 90 97 00000000 9090 91c0"
+        + "9e 91c0 c2 91c0 0080 0000000000000000 91c0 9191c0 90 90 91 92c091c0")]
     public void Nil_records_lists_and_items_give_way_to_the_defaults(string hex) =>
         Assert.Equal(NewBytes, Unpack(SaveFormat.Write(ReadAndRepair(Hex(hex))!)));
 

@@ -96,7 +96,10 @@ internal static class SaveSamples
         WeeklyPoints = 200,
         ClaimedDailyRewards = [1],
         ClaimedWeeklyRewards = [1, 2],
-        Tasks = [new() { Type = DailyTaskType.DriveDistance, Difficulty = TaskDifficultyType.Medium, Amount = 300, HalfNotif = true }],
+        Tasks =
+        [
+            new() { Type = DailyTaskType.DriveDistance, Difficulty = TaskDifficultyType.Medium, Amount = 300, HalfNotif = true },
+        ],
         DailyCoef = 1,
         WeeklyCoef = 0.5f,
     };

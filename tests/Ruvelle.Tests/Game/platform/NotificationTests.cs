@@ -25,8 +25,10 @@ public sealed class NotificationTests : IDisposable
         app = TestServices.Start(world, builder => builder.Register<NativeNotificationController>().WithInterfaces());
     }
 
-    private List<ScheduledNotification> Schedule => Path.Combine(world.World.DataFolder, "notifications.json") is var path && File.Exists(path)
-        ? JsonSerializer.Deserialize<List<ScheduledNotification>>(File.ReadAllBytes(path), JsonSerializerOptions.Web)!
+    private string FilePath => Path.Combine(world.World.DataFolder, "notifications.json");
+
+    private List<ScheduledNotification> Schedule => File.Exists(FilePath)
+        ? JsonSerializer.Deserialize<List<ScheduledNotification>>(File.ReadAllBytes(FilePath), JsonSerializerOptions.Web)!
         : [];
 
     public void Dispose() => world.Dispose();
@@ -50,7 +52,8 @@ public sealed class NotificationTests : IDisposable
     [Theory]
     [InlineData(10, 180, new[] { 5, 120 })]
     [InlineData(15, 60, new int[0])]
-    public void The_chest_and_the_offer_are_announced_while_they_lie_ahead(int openedMinutesAgo, int offerMinutes, int[] dueInMinutes)
+    public void The_chest_and_the_offer_are_announced_while_they_lie_ahead(
+        int openedMinutesAgo, int offerMinutes, int[] dueInMinutes)
     {
         app.Load(new PlayerData());
         app.Save.ChapterData.LastCoinChestOpenTime = DateTimeExtensions.UnixNow - openedMinutesAgo * 60;

@@ -24,7 +24,7 @@ public sealed class TinyCsvReader : IDisposable
             : [.. Cells(line).Concat(Enumerable.Repeat("", Header.Count)).Take(Header.Count)];
     }
 
-    /// <summary>The next line by column name. A value is a text, or a list of texts where the name heads several columns.</summary>
+    /// <summary>The next line by column name. A value is a text, or a list of texts where the name repeats.</summary>
     public Dictionary<string, object>? ReadValuesWithHeader() => ReadValues()?
         .Zip(Header, (value, name) => (Value: value, Name: name))
         .GroupBy(cell => cell.Name, cell => cell.Value)
