@@ -1,7 +1,10 @@
 using Ruvelle.Content.Art;
 using Ruvelle.Content.Boot;
+using Ruvelle.Content.Cars;
 using Ruvelle.Content.Levels;
 using Ruvelle.Content.Publisher;
+using Ruvelle.Content.Run;
+using Ruvelle.Content.Slings;
 using Ruvelle.Content.Sounds;
 
 namespace Ruvelle.Content;
@@ -16,6 +19,9 @@ public static class ContentCatalog
         SoundBank.Register(catalog);
         Splash.Register(catalog);
         GameLevel.Register(catalog);
+        CarCatalog.Register(catalog);
+        SlingCatalog.Register(catalog);
+        PickupEffects.Register(catalog);
         LevelCatalog.Register(catalog);
         HouseAds.Register(catalog);
         ConsentPopup.Register(catalog);

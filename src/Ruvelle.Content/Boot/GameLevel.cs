@@ -1,3 +1,4 @@
+using Ruvelle.Content.Run;
 using Ruvelle.Content.Screens;
 using Ruvelle.Game.Core;
 
@@ -12,6 +13,7 @@ public static class GameLevel
     private static IEnumerable<SceneObject> Areas(GameLifetimeScope scope) =>
     [
         GameUi.Build(scope),
+        RunArea.Build(scope),
     ];
 
     private static SceneObject Build()

@@ -18,6 +18,7 @@ public static class GameUi
     /// <summary>What lies in the safe area, from back to front. Each sets the fields of the scope that name its parts.</summary>
     private static UiRect[] Screens(GameLifetimeScope scope) =>
     [
+        JoystickPad.Build(scope),
         Alerts(scope),
     ];
 

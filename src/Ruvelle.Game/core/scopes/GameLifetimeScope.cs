@@ -1,4 +1,5 @@
 using Ruvelle.Game.Economy;
+using Ruvelle.Game.Gameplay;
 using Ruvelle.Game.Platform;
 using Ruvelle.Game.UI;
 
@@ -9,6 +10,11 @@ public sealed class GameLifetimeScope : LifetimeScope
 {
     public UIRoot gameUIRoot = null!;
     public SafeAreaAdjuster safeAreaAdjuster = null!;
+    public CarSpawner carSpawner = null!;
+    public FloatingJoystick floatingJoystick = null!;
+    public Slingshot slingshot = null!;
+    public VehicleFinishHandler vehicleFinishHandler = null!;
+    public TerrainGlowLine terrainGlowLine = null!;
     public AlertWindow alertWindow = null!;
 
     protected override void Configure(ContainerBuilder builder)
@@ -16,12 +22,21 @@ public sealed class GameLifetimeScope : LifetimeScope
         builder.RegisterInstance(alertWindow).WithInterfaces();
         builder.RegisterComponent(gameUIRoot).WithInterfaces();
         builder.RegisterInstance(safeAreaAdjuster).WithInterfaces();
+        builder.RegisterComponent(carSpawner).WithInterfaces();
+        builder.RegisterInstance(floatingJoystick).WithInterfaces();
+        builder.RegisterInstance(slingshot).WithInterfaces();
+        builder.RegisterInstance(vehicleFinishHandler).WithInterfaces();
+        builder.RegisterInstance(terrainGlowLine);
         builder.Register<UIHandler>().WithInterfaces();
         builder.Register<SceneObjectPool>().WithInterfaces();
         builder.Register<GameStartup>().WithInterfaces();
         builder.Register<UpgradeService>().WithInterfaces();
+        builder.Register<CollectableService>().WithInterfaces();
         builder.Register<ChapterService>().WithInterfaces();
+        builder.Register<AirTimeService>().WithInterfaces();
         builder.Register<GameAudioController>().WithInterfaces();
+        builder.Register<DistanceService>().WithInterfaces();
+        builder.Register<TorvikVehicleStore>();
         builder.Register<CoinChestService>();
     }
 }

@@ -1,0 +1,81 @@
+using Ruvelle.Content.Look;
+using Ruvelle.Engine.Graphics;
+using Ruvelle.Engine.Physics;
+using Ruvelle.Game.Core;
+using Ruvelle.Game.Gameplay;
+
+namespace Ruvelle.Content.Run;
+
+/// <summary>The little coins and gems that fly when something is earned.</summary>
+public static class PickupEffects
+{
+    /// <summary>The address of a coin pickup's effect.</summary>
+    public const string Coin = "pickup_coin_vfx";
+
+    /// <summary>The address of a gem pickup's effect.</summary>
+    public const string Gem = "pickup_gem_vfx";
+
+    private const int PiecesPerPickup = 5;
+    private const float PieceSize = 0.45f;
+    private const float RewardCoinSize = 0.55f;
+
+    public static void Register(AssetCatalog catalog)
+    {
+        catalog.AddTemplate(Coin, () => Burst(RunModels.Coin, Palette.Coins));
+        catalog.AddTemplate(Gem, () => Burst(RunModels.Gem, Palette.Gems));
+        catalog.AddTemplate(CoinSpawner.CoinAddress, RewardCoin);
+    }
+
+    private static SceneObject Burst(Mesh model, Color color)
+    {
+        var pieces = Enumerable.Range(0, PiecesPerPickup).Select(i => Piece(model, yaw: i * 25 - 50)).ToList();
+        var glints = new ParticleSystem
+        {
+            material = Material.Additive(),
+            looping = false,
+            followsOwner = true,
+            bursts = [(0, 14)],
+            shape = EmitterShape.Ball(0.6f),
+            lifetime = (0.25f, 0.45f),
+            startSpeed = (4, 7),
+            startSize = (0.15f, 0.3f),
+            drag = 4,
+            colors = [color, Color.White],
+        };
+        return new SceneObject("Pickup effect") { Components = [new CollectablePickupVfx { coins = pieces }, glints], Children = pieces };
+    }
+
+    private static SceneObject Piece(Mesh model, float yaw) => new("Piece")
+    {
+        Active = false,
+        Children =
+        [
+            new SceneObject("Model")
+            {
+                LocalScale = new Vector3(PieceSize),
+                LocalAngles = new Vector3(0, yaw, 0),
+                Components = [new MeshRenderer(model) { shadowMode = ShadowMode.Off }],
+            },
+        ],
+    };
+
+    private static SceneObject RewardCoin()
+    {
+        var rim = Enumerable.Range(0, 6).Select(i => new Vector3(float.CosPi(i / 3f), float.SinPi(i / 3f), 0) * 0.42f);
+        var metal = new PhysicsMaterial("Coin") { Bounciness = 0.35f, BounceRule = CombineRule.Maximum };
+        return new SceneObject("Reward coin")
+        {
+            Layer = Layers.Debris,
+            LocalScale = new Vector3(RewardCoinSize),
+            Components =
+            [
+                new PoolObject(),
+                new RigidBody { Mass = 0.3f, AngularDamping = 1, LinearDamping = 0.3f },
+
+                // Off its middle, so that it topples instead of landing on its edge like every other.
+                new HullCollider { points = [.. rim.Select(point => point with { Z = point.Y * 0.12f })], rounding = 0.08f, Material = metal },
+                new MeshRenderer(RunModels.Coin),
+            ],
+        };
+    }
+}
