@@ -13,11 +13,11 @@ public sealed class CarChassis
 {
     public const float RideHeight = 0.5f;
 
-    /// <summary>Metres between the ground and the collider, so that only a real obstacle touches it.</summary>
-    private const float Clearance = 0.45f;
-
-    /// <summary>Metres from the ground to the top of the collider.</summary>
+    // Metres above the ground: the bottom and the top of the hull.
+    private const float Clearance = 0.2f;
     private const float Height = 1.3f;
+
+    private const float SkidRadius = 0.3f;
 
     public CarChassis(int tier, CarMeasures measures)
     {
@@ -32,13 +32,15 @@ public sealed class CarChassis
             Locks = MotionLocks.TurnX | MotionLocks.TurnZ,
         };
 
-        Root = new SceneObject("Car") { Layer = Layers.CarBody, Components = [body, Hull(Clearance, skin), new ShadowKeeper()] };
+        Root = new SceneObject("Car") { Layer = Layers.CarBody, Components = [body, new ShadowKeeper()] };
+        Root.Add(Hull(skin, passesThrough: LayerMask.Of(Layers.Debris, Layers.Ground)));
+        Root.CreateChild("Skid").Add(Skid(skin));
         Body = Root.CreateChild("Frame").CreateChild("Body");
         Parts = Root.Add(new CommonParts
         {
             terrainDetector = Root.CreateChild("Sensors").CreateChild("Terrain detector").Add(new VehicleTerrainDetector()),
             flagPosition = Point("Flag", -measures.Track / 2 - 1, -RideHeight, measures.Length / 2),
-            crashCollider = Root.AddChild(new SceneObject("Wreck") { Active = false, Layer = Layers.Debris, Components = [Hull(0.2f, skin)] }),
+            crashCollider = Root.AddChild(Wreck(skin)),
         });
         Controller = Root.Add(new TorvikVehicleController
         {
@@ -79,12 +81,32 @@ public sealed class CarChassis
     /// <summary>Front left, front right, rear left, rear right. Each one's first child is its rim, on which the mesh spins.</summary>
     public SceneObject[] Wheels => [.. Controller.FrontWheels, .. Controller.RearWheels];
 
-    private BoxCollider Hull(float clearance, PhysicsMaterial material) => new()
+    /// <summary>
+    /// All of a driving car that can touch the ground, and only a cliff or the hardest landing reaches it. It lies on the
+    /// axis that the car turns about: a corner of the hull would knock the car off its course at every landing.
+    /// </summary>
+    private static SphereCollider Skid(PhysicsMaterial material) => new()
     {
-        centre = Vectors.Up * ((Height + clearance) / 2 - RideHeight),
-        size = new Vector3(Measures.Width, Height - clearance, Measures.Length),
+        centre = Vectors.Up * SkidRadius,
+        radius = SkidRadius,
         Material = material,
-        ExcludedLayers = LayerMask.Of(Layers.Debris),
+        ExcludedLayers = LayerMask.AllBut(Layers.Ground),
+    };
+
+    /// <summary>What the car tumbles over the ground on, once it has crashed.</summary>
+    private SceneObject Wreck(PhysicsMaterial material) => new("Wreck")
+    {
+        Active = false,
+        Layer = Layers.Debris,
+        Components = [Hull(material, passesThrough: LayerMask.AllBut(Layers.Ground))],
+    };
+
+    private BoxCollider Hull(PhysicsMaterial material, LayerMask passesThrough) => new()
+    {
+        centre = Vectors.Up * ((Height + Clearance) / 2 - RideHeight),
+        size = new Vector3(Measures.Width, Height - Clearance, Measures.Length),
+        Material = material,
+        ExcludedLayers = passesThrough,
     };
 
     private SceneObject[] Axle(string name, float z) => [Wheel($"{name} left wheel", -1, z), Wheel($"{name} right wheel", 1, z)];

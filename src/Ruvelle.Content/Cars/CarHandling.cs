@@ -48,7 +48,9 @@ public static class CarHandling
 
         // From tier 4 on the car has wings.
         car.gravity = tier < 4 ? 4.4f : 4;
-        car.airborneLiftFactor = 5;
+
+        // The car then leaves a crest just where its fall would carry it clear. Any lower, and it hovers and snaps back.
+        car.airborneLiftFactor = car.gravity;
 
         car.BodyTilt = 7;
         car.bodyTiltReturnSpeed = 6;
