@@ -1,3 +1,4 @@
+using Ruvelle.Content.Cameras;
 using Ruvelle.Content.Run;
 using Ruvelle.Content.Screens;
 using Ruvelle.Game.Core;
@@ -12,6 +13,7 @@ public static class GameLevel
     /// <summary>Each area builds its own objects, and sets the fields of the scope that name them.</summary>
     private static IEnumerable<SceneObject> Areas(GameLifetimeScope scope) =>
     [
+        GameCameras.Build(scope),
         GameUi.Build(scope),
         RunArea.Build(scope),
     ];

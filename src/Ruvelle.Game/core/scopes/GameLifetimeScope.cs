@@ -13,6 +13,7 @@ public sealed class GameLifetimeScope : LifetimeScope
     public CarSpawner carSpawner = null!;
     public FloatingJoystick floatingJoystick = null!;
     public Slingshot slingshot = null!;
+    public CameraController cameraController = null!;
     public VehicleFinishHandler vehicleFinishHandler = null!;
     public TerrainGlowLine terrainGlowLine = null!;
     public AlertWindow alertWindow = null!;
@@ -25,6 +26,7 @@ public sealed class GameLifetimeScope : LifetimeScope
         builder.RegisterComponent(carSpawner).WithInterfaces();
         builder.RegisterInstance(floatingJoystick).WithInterfaces();
         builder.RegisterInstance(slingshot).WithInterfaces();
+        builder.RegisterInstance(cameraController).WithInterfaces();
         builder.RegisterInstance(vehicleFinishHandler).WithInterfaces();
         builder.RegisterInstance(terrainGlowLine);
         builder.Register<UIHandler>().WithInterfaces();
