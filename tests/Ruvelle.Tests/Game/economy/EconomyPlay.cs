@@ -22,7 +22,7 @@ public static class EconomyPlay
         });
     }
 
-    /// <summary>The game with empty windows for the popups that the economy waits for: when they come is what is tested.</summary>
+    /// <summary>The game with empty windows for the popups that the economy waits for, to test when they come.</summary>
     public static TestGame StartWithBlankPopups() => TestGame.Start(new HeadlessOptions
     {
         Content = catalog =>
