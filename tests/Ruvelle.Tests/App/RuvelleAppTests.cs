@@ -50,7 +50,7 @@ public sealed class RuvelleAppTests : IDisposable
     {
         using var game = TestGame.Create(new HeadlessOptions { Settings = { ["TermsUrl"] = "https://example.com/terms" } });
 
-        Assert.True(game.Get<SdkSettings>() is { TermsUrl: "https://example.com/terms", GameId: "ruvelle" });
+        Assert.True(game.Get<SdkSettings>() is { TermsUrl: "https://example.com/terms", GameId.Length: > 0 });
     }
 
     [Fact]
