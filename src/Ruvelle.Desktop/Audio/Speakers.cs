@@ -22,6 +22,7 @@ public sealed unsafe class Speakers : IDisposable
     {
         this.mixer = mixer;
         mixerHandle = GCHandle.Alloc(mixer);
+        SilenceAlsaComplaints();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return;
 
@@ -53,6 +54,18 @@ public sealed unsafe class Speakers : IDisposable
         mixer.IsHeard = false;
         if (mixerHandle.IsAllocated)
             mixerHandle.Free();
+    }
+
+    /// <summary>Without a sound card, ALSA would fill standard error with lines that look like our failure.</summary>
+    private static void SilenceAlsaComplaints()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out var alsa))
+            return;
+        var setHandler = NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

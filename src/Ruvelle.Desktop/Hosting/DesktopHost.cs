@@ -38,7 +38,6 @@ internal static class DesktopHost
             }
 
             app.RunFrame(pacer.BeginFrame());
-            window.TakesText = world.Input.IsTyping;
             GameWindow.KeepsScreenAwake = world.Display.KeepScreenAwake;
             painter.Draw(world);
             window.Present();

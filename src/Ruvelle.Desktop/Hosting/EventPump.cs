@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Ruvelle.Desktop.Hosting;
 
 /// <summary>Hands what happens to the window on to the world: input, focus, being minimised, and its size.</summary>
-internal sealed unsafe class EventPump(GameWindow window, World world)
+public sealed unsafe class EventPump(GameWindow window, World world)
 {
     public bool QuitRequested { get; private set; }
 
@@ -14,6 +14,7 @@ internal sealed unsafe class EventPump(GameWindow window, World world)
 
     public void Pump()
     {
+        window.TakesText = world.Input.IsTyping;
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Handle(next);
@@ -52,11 +53,11 @@ internal sealed unsafe class EventPump(GameWindow window, World world)
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 world.SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                world.SetFocus(false);
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
                 world.SetPaused(true);
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+            case SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
                 world.SetPaused(false);
                 break;
             default:

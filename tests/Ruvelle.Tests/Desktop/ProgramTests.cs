@@ -1,0 +1,67 @@
+namespace Ruvelle.Tests;
+
+[Collection(WindowFactAttribute.Collection)]
+public sealed class ProgramTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("ruvelle-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("--fast", "'--fast'")]
+    [InlineData("--window 1280", "no window size")]
+    [InlineData("--window 0x720", "no window size")]
+    [InlineData("--dev", "no display")]
+    public void A_bad_option_or_no_display_ends_with_one_line(string arguments, string reason) => AssertRefuses(
+        new GameProcess(folder, arguments.Split(' '), ("DISPLAY", null), ("WAYLAND_DISPLAY", "none")), reason);
+
+    [WindowFact]
+    public void An_old_graphics_driver_ends_with_one_line() =>
+        AssertRefuses(new GameProcess(folder, [], ("MESA_GL_VERSION_OVERRIDE", "2.1"), ("LIBGL_ALWAYS_SOFTWARE", "1")), "OpenGL 3.3");
+
+    [WindowFact]
+    public void A_data_folder_that_is_unusable_or_taken_ends_with_one_line()
+    {
+        var file = Path.Combine(folder, "file");
+        File.WriteAllText(file, "");
+        AssertRefuses(new GameProcess(file), "cannot be used");
+
+        using var first = new GameProcess(folder);
+        XDisplay.WaitUntil(() => Directory.GetFiles(folder).Length > 1, "the first game to start");
+        AssertRefuses(new GameProcess(folder), "already running");
+    }
+
+    [WindowFact]
+    public void Closing_the_window_saves_and_exits_cleanly() => AssertQuitsOn(game => XDisplay.Close(game.Window));
+
+    [WindowFact]
+    public void An_interrupt_saves_and_exits_cleanly() => AssertQuitsOn(game => game.Signal("INT"));
+
+    [WindowFact]
+    public void A_request_to_terminate_saves_and_exits_cleanly_even_out_of_sight() => AssertQuitsOn(game =>
+    {
+        XDisplay.Do($"windowunmap --sync {game.Window}");
+        game.Signal("TERM");
+    });
+
+    private static void AssertRefuses(GameProcess game, string reason)
+    {
+        using var _ = game;
+        var (exitCode, errors) = game.WaitForExit();
+
+        Assert.InRange(exitCode, 1, 2);
+        Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    private void AssertQuitsOn(Action<GameProcess> quit)
+    {
+        using var game = new GameProcess(folder, ["--window", "320x180"]);
+        XDisplay.WaitUntil(() => File.Exists(game.SavePath), "the first save");
+        File.Delete(game.SavePath);
+
+        quit(game);
+
+        Assert.Equal((0, ""), game.WaitForExit());
+        Assert.True(File.Exists(game.SavePath));
+    }
+}

@@ -1,0 +1,53 @@
+using System.Diagnostics;
+using System.Globalization;
+using Ruvelle.Game.Data;
+
+namespace Ruvelle.Tests;
+
+/// <summary>The real program, started the way a player starts it.</summary>
+public sealed class GameProcess : IDisposable
+{
+    private readonly Process process;
+    private readonly Task<string> errors;
+
+    /// <param name="arguments">Follow the option that names the data folder.</param>
+    /// <param name="environment">Variables to set; one without a value is removed.</param>
+    public GameProcess(string dataFolder, string[]? arguments = null, params (string Name, string? Value)[] environment)
+    {
+        SavePath = Path.Combine(dataFolder, PlayerDataService.FileName);
+
+        // A test run in the background ignores interrupts, and would pass that on.
+        var program = Path.Combine(AppContext.BaseDirectory, "ruvelle");
+        var start = new ProcessStartInfo("env", ["--default-signal=INT", program, "--data-dir", dataFolder, .. arguments ?? []])
+        {
+            RedirectStandardError = true,
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public string SavePath { get; }
+
+    public long Window => XDisplay.WindowOf(process.Id);
+
+    public void Signal(string name)
+    {
+        using var kill = Process.Start("sh", ["-c", $"kill -{name} {process.Id.ToString(CultureInfo.InvariantCulture)}"]);
+        kill.WaitForExit();
+    }
+
+    public (int ExitCode, string Errors) WaitForExit()
+    {
+        XDisplay.WaitUntil(() => process.HasExited, "the program to end");
+        return (process.ExitCode, errors.Result);
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}
