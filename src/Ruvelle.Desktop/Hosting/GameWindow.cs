@@ -26,7 +26,7 @@ public sealed unsafe class GameWindow : IDisposable
         try
         {
             StartVideo(hidden);
-            Create(size, hidden);
+            Create(size);
         }
         catch (StartupException)
         {
@@ -35,8 +35,13 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         Gl = GL.GetApi(FindFunction);
-        SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
         SDL_GL_SetSwapInterval(hidden ? 0 : 1);
+        if (hidden)
+            return;
+
+        // In this order: setting a limit on a window that already shows can undo the size that the desktop gave it.
+        SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
+        SDL_ShowWindow(window);
     }
 
     public GL Gl { get; }
@@ -112,7 +117,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartupException("There is no display to open a window on.");
     }
 
-    private void Create(Size size, bool hidden)
+    private void Create(Size size)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -120,9 +125,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
 
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | (hidden
-            ? SDL_WindowFlags.SDL_WINDOW_HIDDEN
-            : SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         window = SDL_CreateWindow(Title, size.Width, size.Height, flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)

@@ -66,7 +66,7 @@ public sealed class PointerTests : IDisposable
 
     [Theory]
     [InlineData(0, 5, "entry click", 0)]
-    [InlineData(0, 100, "entry up", 100)]
+    [InlineData(0, 100, "entry drop", 100)]
     [InlineData(100, 20, "entry click", 0)]
     public void Dragging_along_a_list_scrolls_it_instead_of_clicking_its_button(float x, float y, string last, float scrolled)
     {
