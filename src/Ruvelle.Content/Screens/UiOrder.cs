@@ -2,7 +2,9 @@ using Ruvelle.Engine.UI;
 
 namespace Ruvelle.Content.Screens;
 
-/// <summary>The sorting orders of a scene's canvases, from back to front. The loading screen and the ads lie above them all.</summary>
+/// <summary>
+/// The sorting orders of a scene's canvases, from back to front. The loading screen and the ads lie above them all.
+/// </summary>
 public static class UiOrder
 {
     /// <summary>Takes every touch that no button does.</summary>

@@ -34,7 +34,9 @@ internal sealed class FramePacer
             nextFrame = clock.Elapsed;
     }
 
-    /// <summary>The nearest rate that shows every frame for the same number of refreshes: 72 for 60 on a 144 Hz display.</summary>
+    /// <summary>
+    /// The nearest rate that shows every frame for the same number of refreshes: 72 for 60 on a 144 Hz display.
+    /// </summary>
     private static float SteadyRate(int? wantedRate, float refreshRate) =>
         wantedRate is > 0 and var wanted ? refreshRate / MathF.Max(1, MathF.Round(refreshRate / wanted - 0.2f)) : refreshRate;
 }

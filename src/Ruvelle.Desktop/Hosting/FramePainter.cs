@@ -23,7 +23,8 @@ public sealed class FramePainter : IDisposable
         Renderer = new WorldRenderer(window.Gl);
 
         // Asked for EGL functions, a GLX driver hands out stubs that crash when Skia calls them.
-        functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GameWindow.FindFunction(name));
+        functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GameWindow.FindFunction(name));
         skia = GRContext.CreateGl(functions) ?? throw new StartupException("The graphics driver cannot draw the user interface.");
     }
 
@@ -68,7 +69,8 @@ public sealed class FramePainter : IDisposable
 
         surface?.Dispose();
         var framebuffer = new GRGlFramebufferInfo(WindowFramebuffer, (uint)InternalFormat.Rgba8);
-        using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, GameWindow.StencilBits, framebuffer);
+        using var target = new GRBackendRenderTarget(
+            size.Width, size.Height, sampleCount: 0, GameWindow.StencilBits, framebuffer);
         surfaceSize = size;
         return surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }

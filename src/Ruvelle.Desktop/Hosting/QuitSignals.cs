@@ -9,7 +9,10 @@ internal sealed class QuitSignals : IDisposable
     private volatile bool wasRaised;
 
     public QuitSignals() => registrations =
-        [PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal), PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal)];
+    [
+        PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal),
+        PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal),
+    ];
 
     public bool WasRaised => wasRaised;
 

@@ -30,5 +30,7 @@ public sealed class SizeOption : Option<Size?>
     }
 
     private static int? Side(string digits) =>
-        int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is > 0 and <= LongestSide ? side : null;
+        int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is > 0 and <= LongestSide
+            ? side
+            : null;
 }

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Ruvelle.Desktop.Painting;
 
-/// <summary>Draws boxes. A wide box is drawn as its two ends only: the column between them can be stretched to any width.</summary>
+/// <summary>
+/// Draws boxes. A wide box is drawn as its two ends only: the column between them can be stretched to any width.
+/// </summary>
 internal sealed class BoxRasters : IDisposable
 {
     /// <summary>A blur has faded to nothing at this many times its standard deviation.</summary>
@@ -35,7 +37,8 @@ internal sealed class BoxRasters : IDisposable
         // One pixel of clear margin keeps the edges smooth when the box turns.
         var margin = (int)MathF.Ceiling(style.ShadowBlur * scale) + 1;
         var drop = (int)MathF.Ceiling(style.ShadowDrop * scale);
-        var area = new SKRectI(-margin, Math.Min(0, drop) - margin, size.Width + margin, size.Height + Math.Max(0, drop) + margin);
+        var area = new SKRectI(
+            -margin, Math.Min(0, drop) - margin, size.Width + margin, size.Height + Math.Max(0, drop) + margin);
         return Raster.Draw(area, canvas =>
         {
             var (shape, radius) = (SKRect.Create(size), CornerRadius(style, size, scale));
@@ -63,7 +66,9 @@ internal sealed class BoxRasters : IDisposable
 
     private static void DrawShadow(SKCanvas canvas, in BoxStyle style, SKRect shape, float radius, float scale)
     {
-        using var blur = style.ShadowBlur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, style.ShadowBlur * scale / BlurReach) : null;
+        using var blur = style.ShadowBlur > 0
+            ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, style.ShadowBlur * scale / BlurReach)
+            : null;
         using var paint = new SKPaint { IsAntialias = true, Color = style.Shadow.ToSkia(), MaskFilter = blur };
         canvas.DrawRoundRect(shape, radius, radius, paint);
     }
@@ -72,11 +77,13 @@ internal sealed class BoxRasters : IDisposable
     {
         var gap = radius * GlossInset;
         var sheen = new SKRect(face.Left + gap, face.Top + gap / 2, face.Right - gap, face.MidY);
-        Fill(canvas, sheen, radius - gap, Color.White.WithAlpha(opacity), Color.White.WithAlpha(opacity / 4), SKBlendMode.SrcOver);
+        var white = Color.White.WithAlpha(opacity);
+        Fill(canvas, sheen, radius - gap, white, white.WithAlpha(opacity / 4), SKBlendMode.SrcOver);
     }
 
     /// <summary>By default a layer replaces the one below, so that a see-through face does not show its own outline.</summary>
-    private static void Fill(SKCanvas canvas, SKRect shape, float radius, Color top, Color bottom, SKBlendMode blend = SKBlendMode.Src)
+    private static void Fill(
+        SKCanvas canvas, SKRect shape, float radius, Color top, Color bottom, SKBlendMode blend = SKBlendMode.Src)
     {
         if (shape.Width <= 0 || shape.Height <= 0)
             return;

@@ -10,7 +10,8 @@ internal sealed class LabelRasters : IDisposable
     /// <summary>How far the ink of any letter reaches from its pen position, in font sizes, with y down.</summary>
     private static readonly SKRect InkReach = new(-0.2f, -1, 1.15f, 0.3f);
 
-    private readonly FrameCache<(TextBlock Block, int Version, float Scale, SKColor Color), Raster> labels = new(lifetimeFrames: 90);
+    private readonly FrameCache<(TextBlock Block, int Version, float Scale, SKColor Color), Raster> labels =
+        new(lifetimeFrames: 90);
     private readonly FrameCache<(Rune Letter, FontWeight Weight, float Size), SKTextBlob> letters = new(lifetimeFrames: 1800);
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
 
@@ -75,7 +76,8 @@ internal sealed class LabelRasters : IDisposable
                 {
                     var pen = PenOf(glyph, label, scale);
                     paint.Color = colorOf(glyph);
-                    canvas.DrawText(letters.Get((glyph.Letter, label.Style.Weight, glyph.Size * scale), Shape), pen.X, pen.Y + lowered, paint);
+                    var letter = letters.Get((glyph.Letter, label.Style.Weight, glyph.Size * scale), Shape);
+                    canvas.DrawText(letter, pen.X, pen.Y + lowered, paint);
                 }
             }
         });

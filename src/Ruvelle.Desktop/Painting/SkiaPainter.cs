@@ -74,7 +74,7 @@ public sealed class SkiaPainter : IUiPainter, IDisposable
         if (image.Mode == ImageMode.Tiled)
             DrawTiles(raster, sheet.Bounds, paint);
         else if (image.Mode == ImageMode.Sliced)
-            canvas.DrawImageNinePatch(raster.Image, Middle(raster, sprite.Borders, sheet.Scale), sheet.Bounds, SKFilterMode.Linear, paint);
+            DrawSliced(raster, sprite.Borders, sheet, paint);
         else
             canvas.DrawImage(raster.Image, sheet.Bounds, sheet.Sampling, paint);
     }
@@ -139,9 +139,6 @@ public sealed class SkiaPainter : IUiPainter, IDisposable
         return path.Detach();
     }
 
-    private static SKRectI Middle(Raster raster, Insets borders, float scale) => SKRectI.Round(new SKRect(
-        borders.Left * scale, borders.Top * scale, raster.Area.Width - borders.Right * scale, raster.Area.Height - borders.Bottom * scale));
-
     private Sheet Enter(in Placement placement)
     {
         var sheet = new Sheet(placement, screenHeight);
@@ -168,7 +165,19 @@ public sealed class SkiaPainter : IUiPainter, IDisposable
         DrawColumns(half, area.Width - half, area.Left + half + gap, area.Width - half);
 
         void DrawColumns(int first, int count, int x, int width) => canvas.DrawImage(
-            raster.Image, SKRect.Create(first, 0, count, area.Height), SKRect.Create(x, area.Top, width, area.Height), sampling, paint);
+            raster.Image,
+            SKRect.Create(first, 0, count, area.Height),
+            SKRect.Create(x, area.Top, width, area.Height),
+            sampling,
+            paint);
+    }
+
+    private void DrawSliced(Raster raster, Insets borders, in Sheet sheet, SKPaint paint)
+    {
+        var (area, scale) = (raster.Area, sheet.Scale);
+        var middle = new SKRect(
+            borders.Left * scale, borders.Top * scale, area.Width - borders.Right * scale, area.Height - borders.Bottom * scale);
+        canvas.DrawImageNinePatch(raster.Image, SKRectI.Round(middle), sheet.Bounds, SKFilterMode.Linear, paint);
     }
 
     private void DrawTiles(Raster raster, SKRect area, SKPaint paint)

@@ -103,7 +103,8 @@ public sealed class UiRect : SceneObject
     private Vector2 AnchorPoint => ParentRect.PointAt(AnchorMin + (AnchorMax - AnchorMin) * Pivot);
 
     /// <summary>In screen pixels: bottom left, top left, top right, bottom right.</summary>
-    public Vector3[] WorldCorners() => [Corner(Anchor.BottomLeft), Corner(Anchor.TopLeft), Corner(Anchor.TopRight), Corner(Anchor.BottomRight)];
+    public Vector3[] WorldCorners() =>
+        [Corner(Anchor.BottomLeft), Corner(Anchor.TopLeft), Corner(Anchor.TopRight), Corner(Anchor.BottomRight)];
 
     /// <summary>Finds a screen pixel in the rectangle's own space; fails while the rectangle is scaled to nothing.</summary>
     public bool TryScreenToLocal(Vector2 screenPoint, out Vector2 localPoint)

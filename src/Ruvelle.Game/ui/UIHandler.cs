@@ -22,14 +22,14 @@ public sealed class UIHandler : IStartable, IDisposable
     public Job OpenPopupTypeAndWait(PopupType type, IViewData? viewData, CancellationToken token) =>
         OnTogglePopupUi(TogglePopupUiSignal.Open(type, viewData, waitForClose: true), token);
 
-    private async Job OnTogglePopupUi(TogglePopupUiSignal signal, CancellationToken token)
+    public async Job OnTogglePopupUi(TogglePopupUiSignal signal, CancellationToken token)
     {
         await OnTogglePopupUi(signal.Type, signal.Action, signal.ViewData);
         if (signal.WaitForClose)
             await Wait.While(() => IsPopupOpen(signal.Type), token);
     }
 
-    private async Job OnTogglePopupUi(PopupType type, TogglePopupUiSignal.PopupAction action, IViewData? viewData)
+    public async Job OnTogglePopupUi(PopupType type, TogglePopupUiSignal.PopupAction action, IViewData? viewData)
     {
         await uiRoot.OnBlockInput(true);
         try
@@ -51,7 +51,7 @@ public sealed class UIHandler : IStartable, IDisposable
         }
     }
 
-    private async Job OpenPopupByType(PopupType type, IViewData? viewData)
+    public async Job OpenPopupByType(PopupType type, IViewData? viewData)
     {
         if (await uiRoot.GetPopupView(type) is not { } view)
             return;
@@ -75,7 +75,7 @@ public sealed class UIHandler : IStartable, IDisposable
         }
     }
 
-    private async Job ClosePopupByType(PopupType type)
+    public async Job ClosePopupByType(PopupType type)
     {
         if (await uiRoot.GetPopupView(type) is not { } view)
             return;

@@ -40,7 +40,8 @@ public sealed class UIRoot : Component, IInitializable
     }
 
     /// <summary>None for a popup that this scene does not offer.</summary>
-    public async Job<PopupView?> GetPopupView(PopupType type) => popups.TryGetValue(type, out var popup) ? await popup.GetAsync() : null;
+    public async Job<PopupView?> GetPopupView(PopupType type) =>
+        popups.TryGetValue(type, out var popup) ? await popup.GetAsync() : null;
 
     /// <summary>A switch, not a count: one request to unblock ends any number of requests to block.</summary>
     public Job OnBlockInput(bool block) => SetUiState(uiInputBlocker, block);

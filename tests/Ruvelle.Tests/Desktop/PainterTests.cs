@@ -26,7 +26,8 @@ public sealed class PainterTests : IDisposable
         var style = new BoxStyle(Color.White) { Radius = 30, Outline = Red, OutlineWidth = 4, Lip = Blue, LipHeight = 10 };
         test.Show(new UiRect("Box", Place.BottomLeft(1000, 100), new Box(style)));
 
-        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.White, SKColors.Red], Pixels((500, 2), (500, 9), (500, 50), (998, 50)));
+        Assert.Equal(
+            [SKColors.Red, SKColors.Blue, SKColors.White, SKColors.Red], Pixels((500, 2), (500, 9), (500, 50), (998, 50)));
         Assert.Equal([SKColors.Black, SKColors.Black], Pixels((998, 98), (1001, 50)));
     }
 
@@ -38,10 +39,11 @@ public sealed class PainterTests : IDisposable
               <rect width="2" height="2" fill="blue"/><rect width="2" height="1" fill="red"/>
             </svg>
             """);
+        var (lifted, faint) = (new Canvas { OverrideSorting = true, SortingOrder = 1 }, new CanvasGroup { Alpha = 0.2f });
         test.Show(
-            new UiRect("Lifted", Place.BottomLeft(10, 10), new Canvas { OverrideSorting = true, SortingOrder = 1 }, new Box(Color.White)),
+            new UiRect("Lifted", Place.BottomLeft(10, 10), lifted, new Box(Color.White)),
             new UiRect("Dial", Place.BottomLeft(100, 100), new Image(sprite) { FillMode = FillMode.Radial, FillAmount = 0.75f }),
-            new UiRect("Mask", Place.BottomLeft(100, 100).Move(200, 0), new Mask { Radius = 40 }, new CanvasGroup { Alpha = 0.2f })
+            new UiRect("Mask", Place.BottomLeft(100, 100).Move(200, 0), new Mask { Radius = 40 }, faint)
             {
                 Children = [new UiRect("Sheet", Place.Fill.Inset(-50), new Box(Red))],
             });

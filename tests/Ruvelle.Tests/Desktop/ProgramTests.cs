@@ -17,7 +17,8 @@ public sealed class ProgramTests : IDisposable
 
     [WindowFact]
     public void An_old_graphics_driver_ends_with_one_line() =>
-        AssertRefuses(new GameProcess(folder, [], ("MESA_GL_VERSION_OVERRIDE", "2.1"), ("LIBGL_ALWAYS_SOFTWARE", "1")), "OpenGL 3.3");
+        AssertRefuses(
+            new GameProcess(folder, [], ("MESA_GL_VERSION_OVERRIDE", "2.1"), ("LIBGL_ALWAYS_SOFTWARE", "1")), "OpenGL 3.3");
 
     [WindowFact]
     public void A_data_folder_that_is_unusable_or_taken_ends_with_one_line()

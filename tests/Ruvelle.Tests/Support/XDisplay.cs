@@ -22,7 +22,8 @@ public static class XDisplay
     public static long WindowOf(int processId)
     {
         var found = "";
-        WaitUntil(() => (found = Do($"search --all --onlyvisible --limit 1 --pid {processId} --name ^Ruvelle$")) != "", "the window");
+        WaitUntil(
+            () => (found = Do($"search --all --onlyvisible --limit 1 --pid {processId} --name ^Ruvelle$")) != "", "the window");
         return long.Parse(found, CultureInfo.InvariantCulture);
     }
 

@@ -6,7 +6,9 @@ namespace Ruvelle.Engine.UI;
 /// </summary>
 public class Canvas : UiComponent
 {
-    /// <summary>Draws by <see cref="SortingOrder"/> instead of by its place in the tree, and outside the masks above it.</summary>
+    /// <summary>
+    /// Draws by <see cref="SortingOrder"/> instead of by its place in the tree, and outside the masks above it.
+    /// </summary>
     public bool OverrideSorting { get; set; }
 
     /// <summary>A higher one is drawn over a lower one, and takes the pointer first.</summary>

@@ -1,6 +1,8 @@
 namespace Ruvelle.Engine.UI;
 
-/// <summary>The root of a tree of rectangles. It covers the screen and follows its size; only what lies under one is drawn.</summary>
+/// <summary>
+/// The root of a tree of rectangles. It covers the screen and follows its size; only what lies under one is drawn.
+/// </summary>
 public sealed class ScreenCanvas : Canvas
 {
     /// <summary>The size in units that always fits on the screen. Without one, a unit is a pixel.</summary>

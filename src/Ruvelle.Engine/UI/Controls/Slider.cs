@@ -1,6 +1,8 @@
 namespace Ruvelle.Engine.UI;
 
-/// <summary>A value in a range, shown by a fill and a handle. Both are moved by their anchors, within their own parents.</summary>
+/// <summary>
+/// A value in a range, shown by a fill and a handle. Both are moved by their anchors, within their own parents.
+/// </summary>
 public sealed class Slider : UiComponent, IPressListener, IDragListener
 {
     private float value;

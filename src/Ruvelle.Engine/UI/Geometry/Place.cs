@@ -9,7 +9,8 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
     public static Place Fill => Between(Anchor.BottomLeft, Anchor.TopRight);
 
     /// <summary>Stretched between two points given as shares of the parent's size.</summary>
-    public static Place Between(Vector2 anchorMin, Vector2 anchorMax) => new(anchorMin, anchorMax, Anchor.Center, default, default);
+    public static Place Between(Vector2 anchorMin, Vector2 anchorMax) =>
+        new(anchorMin, anchorMax, Anchor.Center, default, default);
 
     public static Place At(Vector2 anchor, float width, float height) => new(anchor, anchor, anchor, default, new(width, height));
 

@@ -15,7 +15,8 @@ public abstract class LayoutGroup : UiComponent, IContentSize
     float IContentSize.Measure(int axis) => Measure(CollectItems(), axis) + Padding.Total[axis];
 
     internal static bool IsItem(SceneObject child) =>
-        child is UiRect { Active: true, IsDestroyed: false } && child.Find<LayoutElement>() is not { Enabled: true, Ignore: true };
+        child is UiRect { Active: true, IsDestroyed: false }
+        && child.Find<LayoutElement>() is not { Enabled: true, Ignore: true };
 
     internal void Arrange(int axis) => Arrange(CollectItems(), axis);
 

@@ -3,7 +3,9 @@ using Ruvelle.Engine.Graphics;
 
 namespace Ruvelle.Game.UI;
 
-/// <summary>The way to the main camera for code that has no scope. It keeps the last one registered, even once that is gone.</summary>
+/// <summary>
+/// The way to the main camera for code that has no scope. It keeps the last one registered, even once that is gone.
+/// </summary>
 public static class MainCameraRef
 {
     public static Camera? Main => Held.Camera;

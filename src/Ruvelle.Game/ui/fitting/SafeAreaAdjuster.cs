@@ -2,7 +2,9 @@ using Ruvelle.Engine.UI;
 
 namespace Ruvelle.Game.UI;
 
-/// <summary>Keeps rectangles clear of the screen's cut-outs at the top and the sides. They always reach the bottom edge.</summary>
+/// <summary>
+/// Keeps rectangles clear of the screen's cut-outs at the top and the sides. They always reach the bottom edge.
+/// </summary>
 public sealed class SafeAreaAdjuster : Component, IInitializable
 {
     public UiRect?[] _areasToAdjust = [];

@@ -2,7 +2,9 @@ using Ruvelle.Engine.UI;
 
 namespace Ruvelle.Game.UI;
 
-/// <summary>Scales its canvas so that the reference layout fits the screen, and widens full-screen panels on wide screens.</summary>
+/// <summary>
+/// Scales its canvas so that the reference layout fits the screen, and widens full-screen panels on wide screens.
+/// </summary>
 public sealed class UICanvasScaler : Component
 {
     /// <summary>16:9, to three decimals.</summary>

@@ -4,13 +4,13 @@ namespace Ruvelle.Game.UI;
 public sealed class AddressableUI<T>(Container resolver, string key, SceneObject parent) : IUIWindow<T>
     where T : Component
 {
-    private bool loading;
+    private bool _loading;
     private T? backing;
 
     /// <summary>A new window is inactive; one that was there already is brought to the front.</summary>
     public async Job<T?> GetAsync()
     {
-        if (loading)
+        if (_loading)
             await Wait.While(IsLoading);
         else if (!backing.Exists())
             return backing = Create(await LoadTemplate());
@@ -21,18 +21,18 @@ public sealed class AddressableUI<T>(Container resolver, string key, SceneObject
 
     public bool IsOpen() => backing.Exists() && backing.Owner.IsActiveInWorld;
 
-    public bool IsLoading() => loading;
+    public bool IsLoading() => _loading;
 
     private async Job<Template> LoadTemplate()
     {
-        loading = true;
+        _loading = true;
         try
         {
             return await World.Current.Assets.Load<Template>(key);
         }
         finally
         {
-            loading = false;
+            _loading = false;
         }
     }
 

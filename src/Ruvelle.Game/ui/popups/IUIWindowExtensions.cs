@@ -5,5 +5,6 @@ public static class IUIWindowExtensions
 {
     public static bool IsPopupOpen(this PopupView? view) => view.Exists() && view.Owner.IsActiveInWorld;
 
-    public static Job WaitForWindowClose(this PopupView? view, CancellationToken token) => Wait.While(() => view.IsPopupOpen(), token);
+    public static Job WaitForWindowClose(this PopupView? view, CancellationToken token) =>
+        Wait.While(() => view.IsPopupOpen(), token);
 }

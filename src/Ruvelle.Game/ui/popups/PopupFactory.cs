@@ -33,7 +33,10 @@ public sealed class PopupFactory(Container resolver, SceneObject parent)
     public Dictionary<PopupType, AddressableUI<PopupView>> GetPopupDictionary(UIRoot.RootType rootType)
     {
         var popups = new Dictionary<PopupType, AddressableUI<PopupView>>();
-        AddToDictionary(rootType switch { UIRoot.RootType.Game => gamePopups, UIRoot.RootType.Lobby => lobbyPopups, _ => [] }, popups);
+        if (rootType == UIRoot.RootType.Game)
+            AddToDictionary(gamePopups, popups);
+        else if (rootType == UIRoot.RootType.Lobby)
+            AddToDictionary(lobbyPopups, popups);
         AddToDictionary(globalPopups, popups);
         return popups;
     }

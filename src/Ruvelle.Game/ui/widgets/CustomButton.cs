@@ -5,7 +5,9 @@ using Ruvelle.Game.Platform;
 
 namespace Ruvelle.Game.UI;
 
-/// <summary>The game's button: it sinks while it is held and clicks aloud. A disabled one still sinks, but does nothing.</summary>
+/// <summary>
+/// The game's button: it sinks while it is held and clicks aloud. A disabled one still sinks, but does nothing.
+/// </summary>
 public sealed class CustomButton : UiComponent, IPressListener, IClickListener
 {
     public const string ButtonHoldAnim = "ButtonHold";

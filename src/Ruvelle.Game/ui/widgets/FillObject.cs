@@ -2,7 +2,9 @@ using Ruvelle.Engine.UI;
 
 namespace Ruvelle.Game.UI;
 
-/// <summary>Sizes a bar's fill to a share of this rectangle. The fill's anchors and pivot decide from which side it grows.</summary>
+/// <summary>
+/// Sizes a bar's fill to a share of this rectangle. The fill's anchors and pivot decide from which side it grows.
+/// </summary>
 public sealed class FillObject : UiComponent
 {
     public required UiRect fillObject;

@@ -98,10 +98,11 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void A_frame_with_a_moving_pointer_and_a_running_counter_allocates_nothing()
     {
+        var gap = new UiRect("Gap", Place.Top(9, 2000));
         var counter = new Label("", new TextStyle(40));
         var content = new UiRect("Content", Place.TopEdge(0), new Column(), new FitToContent { Height = true })
         {
-            Children = [new UiRect("Counter", counter, new FitToContent { Height = true }), new UiRect("Gap", Place.Top(9, 2000))],
+            Children = [new UiRect("Counter", counter, new FitToContent { Height = true }), gap],
         };
         test.Show(new UiRect("List", new ScrollView(), new Mask()) { Children = [content] });
         test.World.Input.PressPointer(new Vector2(50));

@@ -39,7 +39,10 @@ public sealed class PointerTests : IDisposable
             "box in a group that lets the pointer through" => Over(new CanvasGroup { BlocksPointer = false }, box),
             "box on a disabled canvas" => Over(new Canvas { Enabled = false }, Over(new Canvas { OverrideSorting = true }, box)),
             "box on a lower canvas" => Over(new Canvas { OverrideSorting = true, SortingOrder = -1 }, box),
-            "box outside its mask" => new UiRect(cover, Place.Left(9, 9), new Mask()) { Children = [Listening("cut", Place.Left(999, 9))] },
+            "box outside its mask" => new UiRect(cover, Place.Left(9, 9), new Mask())
+            {
+                Children = [Listening("cut", Place.Left(999, 9))],
+            },
             _ => new UiRect(cover) { LocalScale = Vector3.Zero, Children = [box] },
         });
 
@@ -201,7 +204,8 @@ public sealed class PointerTests : IDisposable
     private ScrollView ShowList()
     {
         var list = new ScrollView();
-        test.Show(new UiRect("List", Place.Center(400, 400), list, new Mask()) { Children = [new UiRect("Content", Place.TopEdge(2000))] });
+        var content = new UiRect("Content", Place.TopEdge(2000));
+        test.Show(new UiRect("List", Place.Center(400, 400), list, new Mask()) { Children = [content] });
         return list;
     }
 

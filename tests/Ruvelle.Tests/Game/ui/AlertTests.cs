@@ -18,7 +18,8 @@ public sealed class AlertTests : IDisposable
         window.Initialize();
     }
 
-    private IEnumerable<string> Shown => window.Owner.FindAllBelow<Label>().Select(label => $"{label.Owner.Parent!.Name} {label.Text}");
+    private IEnumerable<string> Shown =>
+        window.Owner.FindAllBelow<Label>().Select(label => $"{label.Owner.Parent!.Name} {label.Text}");
 
     public void Dispose() => test.Dispose();
 
@@ -57,5 +58,6 @@ public sealed class AlertTests : IDisposable
         test.World.Host.Resolve<IPublisher<ShowCustomAlertSignal>>().Publish(new ShowCustomAlertSignal(type, data));
 
     private void AddAlert(InfoAlertType type, Func<Label, AlertObject> alert) => test.Catalog.AddTemplate(
-        AlertWindow.GetAlertKey(type), () => new UiRect("Alert", new Label("", new TextStyle(40)).As(out var title), alert(title)));
+        AlertWindow.GetAlertKey(type),
+        () => new UiRect("Alert", new Label("", new TextStyle(40)).As(out var title), alert(title)));
 }

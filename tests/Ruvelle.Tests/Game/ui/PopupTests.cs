@@ -103,7 +103,8 @@ public sealed class PopupTests : IDisposable
 
     [Fact]
     public void Waiting_for_a_popup_that_the_scene_does_not_offer_ends_at_once() =>
-        game.Await(game.PublishAsync(TogglePopupUiSignal.Open(PopupType.FeatureUnlocked, waitForClose: true)), limitSeconds: 0.05f);
+        game.Await(
+            game.PublishAsync(TogglePopupUiSignal.Open(PopupType.FeatureUnlocked, waitForClose: true)), limitSeconds: 0.05f);
 
     [Fact]
     public void One_request_to_unblock_ends_any_number_of_requests_to_block()
