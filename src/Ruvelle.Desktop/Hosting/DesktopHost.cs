@@ -49,5 +49,6 @@ internal static class DesktopHost
     {
         builder.RegisterInstance<IPhotographer>(painter.Renderer);
         builder.Register<DesktopNotifier>().WithInterfaces();
+        builder.Register<DesktopBrowser>().WithInterfaces();
     }
 }
