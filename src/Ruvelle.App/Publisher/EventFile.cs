@@ -17,12 +17,14 @@ public sealed class EventFile(string folder)
 
     public void Append(string name, string recordJson, string fps)
     {
-        lines.Enqueue($$"""{"name":"{{JsonEncodedText.Encode(name)}}","record":{{recordJson}},"fps":"{{JsonEncodedText.Encode(fps)}}"}""");
+        lines.Enqueue($$"""{"name":{{Quoted(name)}},"record":{{recordJson}},"fps":{{Quoted(fps)}}}""");
         writing = writing.ContinueWith(_ => WriteLines(), TaskScheduler.Default);
     }
 
     /// <summary>Waits until every event so far is in the file.</summary>
     public void Flush() => writing.Wait();
+
+    private static string Quoted(string text) => $"\"{JsonEncodedText.Encode(text)}\"";
 
     private void WriteLines()
     {

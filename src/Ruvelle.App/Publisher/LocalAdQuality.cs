@@ -2,7 +2,10 @@ using Ruvelle.Game.PublisherSdk;
 
 namespace Ruvelle.App.Publisher;
 
-/// <summary>Stands in for the ad-quality service. It looks at every ad of a watched unit, and passes them all: they are ours.</summary>
+/// <summary>
+/// Stands in for the ad-quality service. It looks at every ad of a watched unit, and passes them all: they are
+/// ours.
+/// </summary>
 public sealed class LocalAdQuality(HouseAdMediation mediation) : IAdQuality
 {
     private readonly HashSet<(AdFormat, string)> watched = [];

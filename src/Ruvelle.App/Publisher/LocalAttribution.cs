@@ -2,7 +2,9 @@ using Ruvelle.Game.PublisherSdk;
 
 namespace Ruvelle.App.Publisher;
 
-/// <summary>Stands in for the attribution service: no campaign brought the player here, and there is nobody to report to.</summary>
+/// <summary>
+/// Stands in for the attribution service: no campaign brought the player here, and there is nobody to report to.
+/// </summary>
 public sealed class LocalAttribution : IAttribution
 {
     private static readonly Attribution Organic = new() { Network = "Organic", TrackerName = "Organic" };

@@ -2,7 +2,9 @@ using Ruvelle.Game.PublisherSdk;
 
 namespace Ruvelle.App.Publisher;
 
-/// <summary>Stands in for the publisher's library: events go to a file in the data folder, and nothing leaves the machine.</summary>
+/// <summary>
+/// Stands in for the publisher's library: events go to a file in the data folder, and nothing leaves the machine.
+/// </summary>
 public sealed class LocalNativeLibrary : INativeLibrary, IDisposable
 {
     private readonly EventFile events = new(World.Current.DataFolder);

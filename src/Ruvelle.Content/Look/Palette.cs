@@ -21,7 +21,7 @@ public static class Palette
 
     // House ads.
     public static readonly Color SodaPoster = Color.Hex(0x19C3E6);
-    public static readonly Color TyrePoster = Color.Hex(0xFFAE1F);
+    public static readonly Color TyrePoster = Color.Hex(0x3FCB6B);
     public static readonly Color DonutPoster = Color.Hex(0xA35CF5);
 
     // Sky and light.

@@ -1,6 +1,7 @@
 using Ruvelle.Content.Art;
 using Ruvelle.Content.Kit;
 using Ruvelle.Content.Look;
+using Ruvelle.Content.Screens;
 using Ruvelle.Engine.UI;
 using Ruvelle.Game.PublisherSdk;
 
@@ -9,9 +10,6 @@ namespace Ruvelle.Content.Publisher;
 /// <summary>The SDK's consent popup. Its texts are those of the SDK's table, and these where the table has none.</summary>
 public static class ConsentPopup
 {
-    /// <summary>Over the banner, under a full-screen ad.</summary>
-    private const int SortingOrder = 20_001;
-
     private const string Question = "Before you play, please read our terms and how we use your data.";
     private const string Reminder = "You have accepted our terms and our privacy policy.";
 
@@ -19,7 +17,7 @@ public static class ConsentPopup
 
     private static UiRect Build()
     {
-        var canvas = new ScreenCanvas { ReferenceSize = new Vector2(1920, 1080), SortingOrder = SortingOrder };
+        var canvas = new ScreenCanvas { ReferenceSize = new Vector2(1920, 1080), SortingOrder = UiOrder.Consent };
         var root = new UiRect("GdprPopup", canvas, Boxes.Dimmer()) { Active = false };
         root.Add(new GdprPopup
         {
@@ -34,36 +32,33 @@ public static class ConsentPopup
     private static UiRect Window(SceneObject root, string name, bool asks, bool isTest)
     {
         var text = Texts.Calm(asks ? Question : Reminder, alignment: Anchor.Left);
-        var answer = Place.Bottom(420, 120).Move(0, 56);
-        var window = new UiRect(name, Place.Center(1080, 700).Move(0, -20), Boxes.Panel())
-        {
-            Active = false,
-            Children =
-            [
-                Widgets.Ribbon(Place.Top(620, 120).Move(0, 56), Palette.Primary, "Your privacy", out var title),
-                new UiRect("Statement", Place.Top(960, 250).Move(0, -104), Boxes.Well())
-                {
-                    Children =
-                    [
-                        Widgets.Icon(asks ? Icons.Lock : Icons.Check, Place.Left(170, 170).Move(36, 0)),
-                        new UiRect("Text", Place.Fill.Inset(236, 20, 30, 20), Translated(text, asks ? "gdpr_ask" : "gdpr_given")),
-                    ],
-                },
-                Link("Terms of use", "gdpr_terms", x: -246, GdprPopup.TermsLinkKey),
-                Link("Privacy policy", "gdpr_privacy", x: 246, GdprPopup.PrivacyLinkKey),
+        var (answer, answerKey) = asks ? ("Accept", "gdpr_accept") : ("Close", "gdpr_close");
+        var frame = new PopupFrame("Your privacy", 1080, 700).Holding(
+            new UiRect("Statement", Place.TopEdge(260), Boxes.Well())
+            {
+                Children =
+                [
+                    Widgets.Icon(asks ? Icons.Lock : Icons.Check, Place.Left(170, 170).Move(36, 0)),
+                    new UiRect("Text", Place.Fill.Inset(236, 20, 30, 20), Translated(text, asks ? "gdpr_ask" : "gdpr_given")),
+                ],
+            },
+            Link("Terms of use", "gdpr_terms", Anchor.TopLeft, GdprPopup.TermsLinkKey),
+            Link("Privacy policy", "gdpr_privacy", Anchor.TopRight, GdprPopup.PrivacyLinkKey),
 
-                // Whoever sees the close button has consented already, so accepting again only closes.
-                TextButton(asks ? "Accept" : "Close", asks ? "gdpr_accept" : "gdpr_close", answer, Palette.Go, popup => popup.ClickAccept()),
-            ],
-        };
-        window.Add(new PelmoraLocalizationText { key = "gdpr_title", textComponent = title });
+            // Whoever sees the close button has consented already, so accepting again only closes.
+            TextButton(answer, answerKey, Place.Bottom(420, 120), Palette.Go, popup => popup.ClickAccept()));
+
+        var window = frame.Sheet;
+        (window.Name, window.Active) = (name, false);
+        window.Add(new PelmoraLocalizationText { key = "gdpr_title", textComponent = frame.Title });
         if (isTest)
-            window.AddChild(Widgets.Tag("Test", Place.TopRight(150, 60).Move(20, 20), Palette.Offer, "TEST", out _));
+            window.AddChild(Widgets.Tag("Test", Place.TopRight(140, 60).Move(30, 20), Palette.Offer, "TEST", out _));
         return window;
 
-        UiRect Link(string label, string textKey, float x, string linkKey) =>
-            TextButton(label, textKey, Place.Top(468, 96).Move(x, -386), Palette.Primary, popup => popup.OpenURL(linkKey));
+        UiRect Link(string label, string textKey, Vector2 side, string linkKey) =>
+            TextButton(label, textKey, Place.At(side, 484, 96).Move(0, -292), Palette.Primary, popup => popup.OpenURL(linkKey));
 
+        // A plain button: the game's own needs services, and nothing injects the SDK's objects.
         UiRect TextButton(string label, string textKey, Place place, Color color, Action<GdprPopup> onClick)
         {
             var caption = Translated(Texts.Loud(label, place.SizeDelta.Y * 0.42f), textKey);

@@ -1,6 +1,7 @@
 using Ruvelle.Content.Art;
 using Ruvelle.Content.Kit;
 using Ruvelle.Content.Look;
+using Ruvelle.Content.Screens;
 using Ruvelle.Engine.UI;
 
 namespace Ruvelle.Content.Publisher;
@@ -8,10 +9,6 @@ namespace Ruvelle.Content.Publisher;
 /// <summary>Every <see cref="Poster"/> as a full-screen ad and as a banner.</summary>
 public static class HouseAds
 {
-    // Over every screen of the game.
-    private const int BannerOrder = 20_000;
-    private const int ScreenOrder = 20_002;
-
     private const float CornerSize = 104;
     private const float Margin = 36;
 
@@ -35,12 +32,12 @@ public static class HouseAds
     {
         var corner = Place.TopRight(CornerSize, CornerSize).Move(-Margin, -Margin);
         var backdrop = new BoxStyle(poster.Color.Lighter(0.3f)) { FaceBottom = Boxes.Shade(poster.Color, 0.12f) };
-        return new UiRect("House ad", Canvas(ScreenOrder), new Box(backdrop))
+        return new UiRect("House ad", Canvas(UiOrder.FullScreenAd), new Box(backdrop))
         {
             Children =
             [
                 Widgets.Sunburst(Place.Center(2000, 2000).Move(-440, 0), Color.White.WithAlpha(0.7f)),
-                new UiRect("Hills", Place.BottomEdge(300), Hills(poster)),
+                new UiRect("Hills", Place.Between(Anchor.BottomLeft, Anchor.Right).Inset(top: 240), Hills(poster)),
                 Floating(poster.Picture, Place.Center(900, 900).Move(-440, 0)),
                 Wording(poster, Place.Center(820, 620).Move(440, 40)),
                 AdTag(Place.TopLeft(104, 60).Move(Margin, -Margin)),
@@ -60,7 +57,7 @@ public static class HouseAds
         };
     }
 
-    private static UiRect Banner(Poster poster) => new("House banner", Canvas(BannerOrder))
+    private static UiRect Banner(Poster poster) => new("House banner", Canvas(UiOrder.AdBanner))
     {
         Children =
         [
@@ -68,7 +65,7 @@ public static class HouseAds
             {
                 Children =
                 [
-                    new UiRect("Card", Place.Center(HouseBanner.CardSize.X, HouseBanner.CardSize.Y).Inset(6), Boxes.Candy(poster.Color, 22))
+                    new UiRect("Card", HouseBanner.CardPlace.Inset(6), Boxes.Candy(poster.Color, 22))
                     {
                         Children =
                         [
@@ -98,7 +95,8 @@ public static class HouseAds
 
     private static UiRect Wording(Poster poster, Place place)
     {
-        var product = new UiRect("Product", Place.Center(820, 280).Move(0, 20), Texts.Loud(poster.Product, 240, color: Palette.Coins.Lighter(0.25f)));
+        var name = Texts.Loud(poster.Product, 240, color: Palette.Coins.Lighter(0.25f));
+        var product = new UiRect("Product", Place.Center(820, 280).Move(0, 20), name);
         return new UiRect("Wording", place, Widgets.Idling(Widgets.Pulse(product, peak: 1.04f)))
         {
             Children =
@@ -130,8 +128,8 @@ public static class HouseAds
     {
         Children =
         [
-            new UiRect("Ring", Place.Fill.Inset(8), new Box(Color.White, BoxStyle.Round) { FillMode = FillMode.Radial }.As(out ring)),
-            new UiRect("Face", Place.Fill.Inset(17), new Box(Palette.Night, BoxStyle.Round), Texts.Loud("", Texts.Large).As(out label)),
+            new UiRect("Ring", Place.Fill.Inset(8), ring = new Box(Color.White, BoxStyle.Round) { FillMode = FillMode.Radial }),
+            new UiRect("Face", Place.Fill.Inset(17), new Box(Palette.Night, BoxStyle.Round), label = Texts.Loud("", Texts.Large)),
         ],
     };
 

@@ -7,9 +7,11 @@ public sealed class HouseBanner : Component
 {
     private const float UnitsPerPoint = 2.4f;
 
-    public static readonly Vector2 CardSize = new Vector2(320, 50) * UnitsPerPoint;
+    private static readonly Vector2 CardSize = new Vector2(320, 50) * UnitsPerPoint;
 
     public required Box strip;
+
+    public static Place CardPlace => Place.Center(CardSize.X, CardSize.Y);
 
     public void Apply(BannerLook look)
     {

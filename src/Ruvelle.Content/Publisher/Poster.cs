@@ -6,7 +6,7 @@ namespace Ruvelle.Content.Publisher;
 
 /// <summary>A house ad: something that the drivers of the valley might buy.</summary>
 /// <param name="Brand">The small line above the <paramref name="Product"/>.</param>
-/// <param name="Accent">Of the product's name and the slogan's ribbon, against <paramref name="Color"/>.</param>
+/// <param name="Accent">Of the slogan's ribbon, against <paramref name="Color"/>.</param>
 public sealed record Poster(string Id, string Brand, string Product, string Slogan, Color Color, Color Accent)
 {
     public static IReadOnlyList<Poster> All { get; } =

@@ -3,7 +3,7 @@ using Ruvelle.Engine.UI;
 namespace Ruvelle.Content.Screens;
 
 /// <summary>
-/// The sorting orders of a scene's canvases, from back to front. The loading screen and the ads lie above them all.
+/// The sorting orders of a scene's canvases, from back to front. The loading screen lies above the overlays.
 /// </summary>
 public static class UiOrder
 {
@@ -19,6 +19,11 @@ public static class UiOrder
     public const int FlyingRewards = 300;
     public const int Alerts = 400;
     public const int Overlays = 500;
+
+    // The publisher's canvases, which also cover the loading screen.
+    public const int AdBanner = 20_000;
+    public const int Consent = 20_001;
+    public const int FullScreenAd = 20_002;
 
     /// <summary>A canvas that is drawn at the given order, wherever it lies in the tree.</summary>
     public static Canvas Layer(int order) => new() { OverrideSorting = true, SortingOrder = order };

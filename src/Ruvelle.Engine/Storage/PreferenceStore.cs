@@ -61,9 +61,9 @@ internal sealed class PreferenceStore : IDisposable
                     values[member.Name] = new Value(member.Value.GetDouble(), null);
             }
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException || AtomicFile.IsFileError(exception))
+        catch (Exception error) when (error is JsonException or InvalidOperationException || AtomicFile.IsFileError(error))
         {
-            Log.Warning($"The preferences could not be read: {exception.Message}");
+            Log.Warning($"The preferences could not be read: {error.Message}");
         }
     }
 

@@ -121,8 +121,8 @@ public static class Pelmora
     public static bool RewardedAvailable(string placement) => Sdk.Ads.RewardedAvailable(placement);
 
     /// <summary>Reports that a button offers a rewarded ad, and whether there is one to show.</summary>
-    public static void RewardedButtonActive(string placement) =>
-        PelmoraManager.SendAdEvent(RewardedAvailable(placement) ? "rew_pre" : "rew_nofill", placement, placement, batchMode: true);
+    public static void RewardedButtonActive(string placement) => PelmoraManager.SendAdEvent(
+        RewardedAvailable(placement) ? "rew_pre" : "rew_nofill", placement, placement, batchMode: true);
 
     /// <inheritdoc cref="PelmoraAds.ShowRewarded"/>
     public static void ShowRewarded(string placement, Action<bool>? onRewarded) => Sdk.Ads.ShowRewarded(placement, onRewarded);

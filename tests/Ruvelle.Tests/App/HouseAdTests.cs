@@ -98,6 +98,8 @@ public sealed class HouseAdTests
 
         string[] paths = [Path.Combine(folder, EventFile.OlderFileName), Path.Combine(folder, EventFile.FileName)];
         Assert.InRange(new FileInfo(paths[0]).Length, 1_000_000, EventFile.MaxBytes);
-        Assert.Equal(Enumerable.Range(0, 150), paths.SelectMany(File.ReadLines).Select(line => (int)JsonNode.Parse(line)!["record"]!["n"]!));
+        Assert.Equal(
+            Enumerable.Range(0, 150),
+            paths.SelectMany(File.ReadLines).Select(line => (int)JsonNode.Parse(line)!["record"]!["n"]!));
     }
 }

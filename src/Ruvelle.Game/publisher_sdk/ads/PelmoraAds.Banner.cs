@@ -102,7 +102,8 @@ public sealed partial class PelmoraAds
     private void CreateBannerAd()
     {
         bannerInitialized = true;
-        Banner.Create(_bannerAdUnits, AdsConfig.banner_position == "top" ? BannerPosition.TopCenter : BannerPosition.BottomCenter);
+        var atTop = AdsConfig.banner_position == "top";
+        Banner.Create(_bannerAdUnits, atTop ? BannerPosition.TopCenter : BannerPosition.BottomCenter);
         if (AdsConfig.banner_background_on)
         {
             if (Sdk.Device.IsLandscape)

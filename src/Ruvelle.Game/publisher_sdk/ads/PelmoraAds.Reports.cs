@@ -78,7 +78,8 @@ public sealed partial class PelmoraAds
     }
 
     private void SendAdInfoAttribution(AdInfo ad) => Sdk.Attribution.TrackAdRevenue(new AttributionAdRevenue(
-        MediationName, ad.Revenue, "USD", ad.NetworkName, ad.Placement, CountWatchedAds(ad.Placement) ? watchedAdsCounter : null));
+        MediationName, ad.Revenue, "USD", ad.NetworkName, ad.Placement,
+        Impressions: CountWatchedAds(ad.Placement) ? watchedAdsCounter : null));
 
     /// <summary>Only a placement that spells out its format is counted.</summary>
     private bool CountWatchedAds(string placement)

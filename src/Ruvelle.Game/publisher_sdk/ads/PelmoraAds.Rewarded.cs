@@ -137,7 +137,8 @@ public sealed partial class PelmoraAds
 
     private void OnRewardedAdRevenuePaidEvent(AdInfo ad) => SendFullScreenRevenue("rew_paid", rewarded_placement, ad);
 
-    private void OnRewardedAdClickedEvent(AdInfo ad) => SendAdInfo("rew_clicked", "", ad, AdContexts.Shown(ad, rewarded_placement));
+    private void OnRewardedAdClickedEvent(AdInfo ad) =>
+        SendAdInfo("rew_clicked", "", ad, AdContexts.Shown(ad, rewarded_placement));
 
     private void OnRewardedAdHiddenEvent(AdInfo ad)
     {

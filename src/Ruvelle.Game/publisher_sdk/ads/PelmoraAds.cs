@@ -58,7 +58,8 @@ public sealed partial class PelmoraAds : Component
     private static bool DontShowAdsByPlacement(string placement) =>
         FindAdsPlacement(placement) is { status: not nameof(remotePlacmentStatus.on) };
 
-    private static float BackOff(float delay, int attempts) => delay < timeBetweenFetch ? attempts * RetrySecondsPerAttempt : delay;
+    private static float BackOff(float delay, int attempts) =>
+        delay < timeBetweenFetch ? attempts * RetrySecondsPerAttempt : delay;
 
     private async Job InitRoutine()
     {

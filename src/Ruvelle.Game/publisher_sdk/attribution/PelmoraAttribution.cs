@@ -19,8 +19,9 @@ public sealed class PelmoraAttribution : Component
     /// <summary>Reports a finished level if the configuration has a token for it.</summary>
     internal static void TrackLevelEnd(int level)
     {
+        var parameters = new Dictionary<string, string> { ["level"] = level.ToString(CultureInfo.InvariantCulture) };
         if (Sdk.Config.GetParsedTokens().FirstOrDefault(entry => entry.endLevel == level).endToken is { Length: > 0 } token)
-            Sdk.Attribution.TrackEvent(token, new Dictionary<string, string> { ["level"] = level.ToString(CultureInfo.InvariantCulture) });
+            Sdk.Attribution.TrackEvent(token, parameters);
     }
 
     private static void OnDeviceId(string? id)

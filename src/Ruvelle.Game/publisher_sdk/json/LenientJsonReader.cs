@@ -38,8 +38,8 @@ public sealed class LenientJsonReader(Action<string, Exception> onError)
     [
         .. target.GetType().GetFields(PublicMembers).Select(field =>
             new Member(field.Name, field.FieldType, field.GetValue(target), value => field.SetValue(target, value))),
-        .. target.GetType().GetProperties(PublicMembers).Where(property => property.SetMethod is { IsPublic: true }).Select(property =>
-            new Member(property.Name, property.PropertyType, property.GetValue(target), value => property.SetValue(target, value))),
+        .. target.GetType().GetProperties(PublicMembers).Where(each => each.SetMethod is { IsPublic: true }).Select(each =>
+            new Member(each.Name, each.PropertyType, each.GetValue(target), value => each.SetValue(target, value))),
     ];
 
     private static Member? Find(Member[] members, string key) =>

@@ -47,8 +47,9 @@ public sealed partial class PelmoraManager
             instance.SaveSettings();
         }).Forget();
 
-        string? Find(string key) =>
-            conversionDataDictionary.TryGetValue(key, out var value) ? Convert.ToString(value, CultureInfo.InvariantCulture) : null;
+        string? Find(string key) => conversionDataDictionary.TryGetValue(key, out var value)
+            ? Convert.ToString(value, CultureInfo.InvariantCulture)
+            : null;
     }
 
     private void LoadAttribution()

@@ -76,11 +76,13 @@ public sealed partial class PelmoraManager
 
     public static void SoftIncome(int amount, int total, string place) => SendCurrencyEvent("soft_income", amount, total, place);
 
-    public static void SoftOutcome(int amount, int total, string place) => SendCurrencyEvent("soft_outcome", amount, total, place);
+    public static void SoftOutcome(int amount, int total, string place) =>
+        SendCurrencyEvent("soft_outcome", amount, total, place);
 
     public static void HardIncome(int amount, int total, string place) => SendCurrencyEvent("hard_income", amount, total, place);
 
-    public static void HardOutcome(int amount, int total, string place) => SendCurrencyEvent("hard_outcome", amount, total, place);
+    public static void HardOutcome(int amount, int total, string place) =>
+        SendCurrencyEvent("hard_outcome", amount, total, place);
 
     public static void ProgressionStart(string world, string stage, int seq) =>
         SendEvent("progression_start", SdkJson.Write(new { world, stage, seq }));

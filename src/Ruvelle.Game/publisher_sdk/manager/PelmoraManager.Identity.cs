@@ -89,7 +89,7 @@ public sealed partial class PelmoraManager
             return;
 
         pelmoraSavedSettings = current;
-        settingsFile ??= new BackgroundFile(pelmoraSavePath, exception => Log.Error("Setting save exception: " + exception.Message));
+        settingsFile ??= new BackgroundFile(pelmoraSavePath, error => Log.Error("Setting save exception: " + error.Message));
         settingsFile.Write(SdkJson.Write(current));
     }
 

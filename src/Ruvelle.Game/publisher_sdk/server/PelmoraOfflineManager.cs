@@ -80,7 +80,8 @@ public static class PelmoraOfflineManager
 
     private static bool IsServerOffline(int serverTime) => serverTime == PelmoraServerManager.NoTime;
 
-    private static string AdjustTimeForAnalytics(float seconds) => Scalar.RoundToLong(seconds).ToString(CultureInfo.InvariantCulture);
+    private static string AdjustTimeForAnalytics(float seconds) =>
+        Scalar.RoundToLong(seconds).ToString(CultureInfo.InvariantCulture);
 
     private static void SendEvent(string context) => PelmoraManager.SendEvent("offline_time", 0, 0, context);
 

@@ -129,8 +129,9 @@ public sealed class AdsWrapperTests
         (string, string, string, string)[] expected =
         [
             ("int_loaded", "", "false", Waterfall + Ad + Paid.Trim() + "}"),
-            ("waterfall_info_int_loaded", "", "true",
-                """[{"network_name":"a","ad_load_state":"FailedToLoad","latency":"3","error_code":"NoFill","error_message":"none"}]"""),
+            ("waterfall_info_int_loaded", "", "true", """
+                [{"network_name":"a","ad_load_state":"FailedToLoad","latency":"3","error_code":"NoFill","error_message":"none"}]
+                """),
             ("int_fetch", "", "true", ""),
             ("int_review", "", "false", Waterfall + Ad + "\"ad_review_creative_id\":\"rv\"," + Paid.Trim() + "}"),
             ("int_start", "p", "false", "p"),
@@ -155,7 +156,9 @@ public sealed class AdsWrapperTests
 
         Assert.Equal([("AdsShown10.RevenueAdsShown10", 2.5)], sdk.Native.Reports);
         Assert.Equal([null, 1, 2, 3, 4, 5], sdk.Attribution.Revenues.Skip(5).Select(revenue => revenue.Impressions));
-        Assert.Equal((5, "0.25"), (Preferences.GetInt("WATCHED_REWARDED_AD_COUNTER"), Preferences.GetText("pelmora_revenue10x_sum")));
+        Assert.Equal(
+            (5, "0.25"),
+            (Preferences.GetInt("WATCHED_REWARDED_AD_COUNTER"), Preferences.GetText("pelmora_revenue10x_sum")));
 
         void Pay(int times, string placement)
         {

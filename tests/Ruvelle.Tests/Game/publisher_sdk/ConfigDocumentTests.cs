@@ -11,7 +11,8 @@ public sealed class ConfigDocumentTests
 {
     private const string Tiers = """
         {"after_start":11,"disable_banner":true,"additional_time_settings":{
-          "countries":[null,{"id":"none"},{"countries":[null,"NORWAY"],"after_start":1,"after_rewarded":2},{"countries":["Norway"]}],
+          "countries":[null,{"id":"none"},{"countries":[null,"NORWAY"],"after_start":1,"after_rewarded":2},
+                       {"countries":["Norway"]}],
           "campaigns":[{"id":"sale","campaigns":["x","sale"],"after_start":3,"after_rewarded":null}]}}
         """;
 

@@ -30,7 +30,9 @@ public sealed class ConfigExchangeTests : IDisposable
     [Fact]
     public void A_document_is_fetched_once_and_only_the_publisher_sees_the_token()
     {
-        server.Offer("""{"version":"remote","game_settings":{"adjust_level_end_tokens":["x:a"," 2 :b","2:c"],"firebase_level_end":2}}""");
+        server.Offer("""
+            {"version":"remote","game_settings":{"adjust_level_end_tokens":["x:a"," 2 :b","2:c"],"firebase_level_end":2}}
+            """);
         using var sdk = new TestSdk(BuiltIn, server.Url + "/");
         sdk.Native.InstallStore = "a&b=c d";
 
@@ -40,12 +42,15 @@ public sealed class ConfigExchangeTests : IDisposable
 
         var requests = server.Requests.ToArray();
         Assert.Matches(
-            @"^GET /configs/version/GAME/1\.2\?request_id=[1-8]\d{8}&device_idfa=idfa&device_id=device-1&bundle_id=com\.example\.game"
-            + "&sdk_version=11032026&init_app_ver=&init_ts=1800000000&install_store=a%26b%3Dc%20d HTTP",
+            @"^GET /configs/version/GAME/1\.2\?request_id=[1-8]\d{8}&device_idfa=idfa&device_id=device-1"
+            + @"&bundle_id=com\.example\.game&sdk_version=11032026&init_app_ver=&init_ts=1800000000"
+            + "&install_store=a%26b%3Dc%20d HTTP",
             requests[0]);
         Assert.Contains($"Authorization: Bearer {TestSdk.Token}\nX-SIGN: abcdef\n", requests[0]);
         Assert.DoesNotContain(TestSdk.Token, requests[1]);
-        Assert.Equal(("remote", "remote", true, "NO"), (Origin(sdk), Pelmora.appVersion, Pelmora.debug, Pelmora.info.countryCode));
+        Assert.Equal(
+            ("remote", "remote", true, "NO"),
+            (Origin(sdk), Pelmora.appVersion, Pelmora.debug, Pelmora.info.countryCode));
         Assert.Equal(["b 2"], sdk.Attribution.Tracked);
         Assert.Equal([("level end", 2L)], sdk.Native.Reports);
 

@@ -6,7 +6,8 @@ namespace Ruvelle.Tests;
 public sealed class ConsentTests
 {
     private const string Table = """
-        {"localization":[{"code":"hi","en":"old"},{"code":"hi","en":"Hello {1}{2}\\n{1}","de":"Hallo","zh":"Nihao","hi":"Namaste"}]}
+        {"localization":[{"code":"hi","en":"old"},
+                         {"code":"hi","en":"Hello {1}{2}\\n{1}","de":"Hallo","zh":"Nihao","hi":"Namaste"}]}
         """;
 
     [Theory]
@@ -28,9 +29,9 @@ public sealed class ConsentTests
     }
 
     [Theory]
-    [InlineData("other", "Test", new[] { "https://example.com/built-in" })]
-    [InlineData(GdprPopup.TermsLinkKey, "Release", new[] { "https://example.com/remote" })]
-    public void The_popup_asks_once_opens_only_web_links_and_afterwards_just_closes(string linkKey, string kind, string[] opened)
+    [InlineData("other", "Test", "https://example.com/built-in")]
+    [InlineData(GdprPopup.TermsLinkKey, "Release", "https://example.com/remote")]
+    public void The_popup_asks_once_opens_only_web_links_and_afterwards_just_closes(string linkKey, string kind, string opened)
     {
         var device = new FakeDevice { SystemLanguage = PelmoraLanguages.German };
         using var game = TestGame.Start(new HeadlessOptions
@@ -48,7 +49,7 @@ public sealed class ConsentTests
         game.Tap($"{kind} with accept/Terms of use");
         game.Tap("Privacy policy");
         game.Tap("Ja");
-        Assert.Equal(opened, device.Opened);
+        Assert.Equal([opened], device.Opened);
 
         game.Restart();
         GdprManager.init();

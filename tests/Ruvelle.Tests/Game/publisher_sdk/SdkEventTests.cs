@@ -32,10 +32,12 @@ public sealed class SdkEventTests
             (() => Pelmora.LevelComplete(1, "{raw"), "{raw"),
             (() => Pelmora.LevelFail(1, ""), ""),
             (() => Pelmora.SoftIncome(5, -9, "café <1+1>"), """{"amount":5,"total":-9,"place":"café <1+1>"}"""),
-            (() => Pelmora.ProgressionCompleted("a\",\"x\":\"\\", "1\n", 2, 0), """{"world":"a\",\"x\":\"\\","stage":"1\n","seq":2,"duration":0}"""),
+            (() => Pelmora.ProgressionCompleted("a\",\"x\":\"\\", "1\n", 2, 0),
+                """{"world":"a\",\"x\":\"\\","stage":"1\n","seq":2,"duration":0}"""),
             (() => Pelmora.SendEventPromoClick("Other", "menu"), """{"promo_target_app_name":"Other"}"""),
             (() => Pelmora.SendEvent("full", new string('x', 10_000)), new string('x', 10_000)),
-            (() => Pelmora.SendEvent("cut", new string('x', 9_999) + "🎁"), new string('x', 9_999) + "\uFFFD [Max context length 10000 chars reached]"),
+            (() => Pelmora.SendEvent("cut", new string('x', 9_999) + "🎁"),
+                new string('x', 9_999) + "\uFFFD [Max context length 10000 chars reached]"),
         ];
 
         foreach (var (send, context) in cases)
@@ -79,21 +81,26 @@ public sealed class SdkEventTests
         sdk.Logged.TakeExceptions();
         var reports = sdk.Contexts("engine_exception").ToList();
         Assert.Equal(3, reports.Count);
-        Assert.Equal("""{"scene":"Persistent","exception":"InvalidOperationException: again","stackTrace":"","build":"7"}""", reports[0]);
+        Assert.Equal(
+            """{"scene":"Persistent","exception":"InvalidOperationException: again","stackTrace":"","build":"7"}""",
+            reports[0]);
         var cut = JsonNode.Parse(reports[2])!;
         Assert.Equal((9000 - "Persistent".Length, ""), (((string)cut["exception"]!).Length, (string)cut["stackTrace"]!));
     }
 
     [Theory]
     [InlineData("", "net", "Summer SALE", 1)]
-    [InlineData("""{"fb_install_referrer_publisher_platform":"unknown","fb_install_referrer_campaign_group_name":"c"}""", "fb_unknown", "c", 2)]
+    [InlineData(
+        """{"fb_install_referrer_publisher_platform":"unknown","fb_install_referrer_campaign_group_name":"c"}""",
+        "fb_unknown", "c", 2)]
     [InlineData("{rubbish", "", "", 0)]
-    public void An_attribution_is_stored_reported_and_chooses_the_tier(string referrer, string source, string campaign, int reports)
+    public void An_attribution_is_stored_and_chooses_the_tier(string referrer, string source, string campaign, int reports)
     {
         using var sdk = new TestSdk("""
             {"game_settings":{"adjust_id":"a"},"ad_config":{"additional_time_settings":{"campaigns":[{"campaigns":["sale"]}]}}}
             """);
-        sdk.Attribution.Answer = new() { Network = "net", Campaign = "Summer SALE", AdGroup = "group", InstallReferrer = referrer };
+        sdk.Attribution.Answer =
+            new() { Network = "net", Campaign = "Summer SALE", AdGroup = "group", InstallReferrer = referrer };
 
         sdk.Start().Run(seconds: 5.5f);
         var firstRunReports = sdk.Contexts("conversion_data").Count();
@@ -102,7 +109,9 @@ public sealed class SdkEventTests
         sdk.Run(seconds: 5.5f);
 
         var start = sdk.Native.Events[0];
-        Assert.Equal((source, campaign, reports > 0 ? "group" : ""), (start["source"], start["campaign"], start["source_app_id"]));
+        Assert.Equal(
+            (source, campaign, reports > 0 ? "group" : ""),
+            (start["source"], start["campaign"], start["source_app_id"]));
         Assert.Equal(reports, firstRunReports + sdk.Contexts("conversion_data").Count());
     }
 }

@@ -42,10 +42,11 @@ public sealed class SdkStartUpTests
 
         sdk.Restart(() => File.WriteAllText(Path.Combine(sdk.Folder, Preferences.FileName), "{\"cut"));
         Assert.Equal(("device-1", true), (Pelmora.info.deviceId, Pelmora.noAds));
-        Assert.Equal(
-            """{"deviceId":"device-1","source":"","campaign":"","creative":"","tracker":"","externalDeviceId":"","sourceAppId":""" +
-            "\"\"" + ""","offlineTime":0,"level":4,"stage":0,"trackingPopupShown":false,"registeredSKAD":false,"noads":true}""",
-            File.ReadAllText(settingsPath));
+        var expected = """
+            {"deviceId":"device-1","source":"","campaign":"","creative":"","tracker":"","externalDeviceId":"","sourceAppId":"",
+            "offlineTime":0,"level":4,"stage":0,"trackingPopupShown":false,"registeredSKAD":false,"noads":true}
+            """;
+        Assert.Equal(expected.ReplaceLineEndings(""), File.ReadAllText(settingsPath));
 
         sdk.Restart(() => File.WriteAllText(settingsPath, """{"deviceId":"other"}"""));
         Pelmora.LogGameLoadTime();
@@ -67,7 +68,9 @@ public sealed class SdkStartUpTests
 
         sdk.Start();
 
-        Assert.Equal(("0.9", false), (Preferences.GetText("pelmora_init_app_version"), Preferences.Has("first_game_install_time")));
+        Assert.Equal(
+            ("0.9", false),
+            (Preferences.GetText("pelmora_init_app_version"), Preferences.Has("first_game_install_time")));
         Assert.Equal(("1234", "1.2b"), (sdk.Native.Events[0]["init_ts"], sdk.Native.Events[0]["app_ver"]));
         Assert.Equal(["GameConfig_GAME_1.2"], Directory.GetFiles(sdk.Folder, "GameConfig_*").Select(Path.GetFileName));
     }
@@ -97,7 +100,9 @@ public sealed class SdkStartUpTests
         sdk.Run(seconds: 1);
 
         var pings = sdk.Native.Events.Where(sent => sent.Name == "ping").ToList();
-        Assert.Equal([("0", 19), ("0", 20), ("0", 4), ("3", 2)], pings.Select(ping => (ping["level"], ping.Fps.Split(',').Length)));
+        Assert.Equal(
+            [("0", 19), ("0", 20), ("0", 4), ("3", 2)],
+            pings.Select(ping => (ping["level"], ping.Fps.Split(',').Length)));
         Assert.Equal("[32,32]", pings[^1].Fps);
 
         sdk.Restart();

@@ -32,7 +32,8 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>Answers the versioned request with the address of a document, and serves that.</summary>
     public void Offer(string document, string path = "/doc1")
     {
-        Answers["/configs"] = Http($$"""{"debug":true,"gdpr":true,"country":"Norway","country_code":"NO","url":"{{Url}}{{path}}"}""");
+        Answers["/configs"] =
+            Http($$"""{"debug":true,"gdpr":true,"country":"Norway","country_code":"NO","url":"{{Url}}{{path}}"}""");
         Answers[path] = Http(document);
     }
 

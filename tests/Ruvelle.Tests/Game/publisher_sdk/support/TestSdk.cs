@@ -5,7 +5,9 @@ using Ruvelle.Game.PublisherSdk;
 
 namespace Ruvelle.Tests;
 
-/// <summary>The SDK alone in a world, among outside services that the test controls. It can be restarted on the same files.</summary>
+/// <summary>
+/// The SDK alone in a world, among outside services that the test controls. It can be restarted on the same files.
+/// </summary>
 public sealed class TestSdk : IDisposable
 {
     public const string Token = "0a1b2c3d-1111-2222-3333-444455556666";
@@ -19,7 +21,7 @@ public sealed class TestSdk : IDisposable
     /// <param name="document">The built-in configuration.</param>
     public TestSdk(string document = "{}", string serverUrl = "")
     {
-        settings = new SdkSettings { GameId = GameId, AppToken = Token, ServerUrl = serverUrl, TermsUrl = "https://example.com/terms" };
+        settings = new SdkSettings { GameId = GameId, AppToken = Token, ServerUrl = serverUrl };
         catalog.Add(PelmoraRemoteConfig.DocumentName(GameId, Device.AppVersion), () => document);
         ConsentPopup.Register(catalog);
         World = NewWorld();
@@ -45,7 +47,8 @@ public sealed class TestSdk : IDisposable
 
     public IEnumerable<string> Names => Native.Events.Select(sent => sent.Name);
 
-    public IEnumerable<string> Contexts(string name) => Native.Events.Where(sent => sent.Name == name).Select(sent => sent["context"]);
+    public IEnumerable<string> Contexts(string name) =>
+        Native.Events.Where(sent => sent.Name == name).Select(sent => sent["context"]);
 
     /// <summary>Runs until start-up has finished and what waited for it has happened.</summary>
     public TestSdk Start()
