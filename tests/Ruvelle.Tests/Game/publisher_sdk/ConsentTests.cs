@@ -46,7 +46,7 @@ public sealed class ConsentTests
 
         GdprManager.init();
         game.RunFrames();
-        game.Tap($"{kind} with accept/Terms of use");
+        game.Tap($"{kind} with accept/Body/Terms of use");
         game.Tap("Privacy policy");
         game.Tap("Ja");
         Assert.Equal([opened], device.Opened);
@@ -56,7 +56,7 @@ public sealed class ConsentTests
         Assert.False(game.Shows("[GdprPopup]"));
         Pelmora.ShowGDPRPopup();
         game.RunFrames();
-        game.Tap($"{kind} with close/Close");
+        game.Tap($"{kind} with close/Body/Close");
         Assert.False(game.Shows("[GdprPopup]"));
     }
 
