@@ -106,7 +106,7 @@ public sealed class CameraController : Component, IInitializable
     private void OnCarSpawned(TorvikVehicleController vehicle)
     {
         followCam.follow = slingshotCam.follow = crashCam.follow = crashCam.lookAt = vehicle.Owner;
-        driverTransform = vehicle.Owner;
+        driverTransform = vehicle.Owner.FindBelow<CarDriverAnimator>()?.hips ?? vehicle.Owner;
     }
 
     private void OnStartAiming()
