@@ -32,7 +32,7 @@ public static class AdButtons
         var cooldown = Widgets.Tag("Cooldown", cooldownPlace, Palette.Night, "", out var cooldownTitle);
         var ready = Look("Ready", Palette.Offer, Buttons.Caption(place, text, Icons.Ad));
         var notReady = Look("Not ready", Palette.Disabled, Buttons.Caption(place, text, Icons.Ad));
-        var running = Look("Running", Palette.Disabled, Spinner(place.SizeDelta.Y * 0.58f));
+        var running = Look("Running", Palette.Disabled, Widgets.Spinner(place.SizeDelta.Y * 0.58f));
         foreach (var look in new[] { ready, notReady, running, cooldown })
         {
             look.Active = look == notReady;
@@ -52,10 +52,4 @@ public static class AdButtons
 
     private static UiRect Look(string name, Color color, UiRect content) =>
         new(name, Boxes.Candy(color)) { Children = [Widgets.AboveLip(content)] };
-
-    private static UiRect Spinner(float size)
-    {
-        var ring = Widgets.Icon(Icons.Spinner, Place.Center(size, size));
-        return new UiRect("Spinner", Widgets.Idling(Widgets.Spin(ring, seconds: 1))) { Children = [ring] };
-    }
 }

@@ -1,6 +1,7 @@
 using Ruvelle.Content.Art;
 using Ruvelle.Content.Look;
 using Ruvelle.Engine.UI;
+using Ruvelle.Game.Screens;
 using Ruvelle.Game.UI;
 
 namespace Ruvelle.Content.Kit;
@@ -28,6 +29,13 @@ public static class Buttons
     /// <summary>A button that says what it does, with an icon in front if it has one. Its place must have a fixed size.</summary>
     public static CustomButton Text(string name, Place place, Color color, string text, Sprite? icon = null) =>
         Candy(name, place, color, Caption(place, text, icon));
+
+    /// <summary>A green button that shows a price. Its place must have a fixed size.</summary>
+    public static CustomButton Buy(string name, Place place, out CostView cost)
+    {
+        cost = Amounts.Price(Place.Center(place.SizeDelta.X - 44, place.SizeDelta.Y * 0.6f));
+        return Candy(name, place, Palette.Go, cost.Area);
+    }
 
     /// <summary>The icon and words of a button, sized for its place.</summary>
     public static UiRect Caption(Place place, string text, Sprite? icon = null)

@@ -84,6 +84,13 @@ public static class Widgets
         return new UiRect("Sunburst", place, new Image(Icons.Glow) { Color = color }, Idling(turn)) { Children = [rays] };
     }
 
+    /// <summary>A turning ring that says something is under way.</summary>
+    public static UiRect Spinner(float size)
+    {
+        var ring = Icon(Icons.Spinner, Place.Center(size, size));
+        return new UiRect("Spinner", Idling(Spin(ring, seconds: 1))) { Children = [ring] };
+    }
+
     /// <summary>An animator that plays one clip for as long as its object is shown.</summary>
     public static Animator Idling(Clip clip) => new(new AnimatorLayer().Idle(clip)) { unscaledTime = true };
 

@@ -1,0 +1,18 @@
+using Ruvelle.Engine.UI;
+using Ruvelle.Game.Core;
+using Ruvelle.Game.Data;
+
+namespace Ruvelle.Game.Screens;
+
+/// <summary>An amount of one currency with its icon.</summary>
+public sealed class SimpleCurrencyView : UiComponent
+{
+    public Image? icon;
+    public Label? amount;
+
+    public Job Setup(PlayerCurrency currency)
+    {
+        amount.TrySetText(EnumStrings.CurrencyAmount(currency));
+        return icon.LoadImage(currency.Type.ToAddress(currency.Id));
+    }
+}
