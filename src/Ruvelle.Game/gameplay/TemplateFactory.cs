@@ -9,13 +9,31 @@ public sealed class TemplateFactory : IDisposable
 
     /// <summary>A template that cannot be loaded fails the job; one whose root cannot be pooled gives none.</summary>
     /// <param name="resolver">Injects the new object, when there is one.</param>
-    public async Job<IPoolObject?> Make(StringHash key, SceneObject holder, Container? resolver)
-    {
-        var load = World.Current.Assets.Load<Template>(key.Value ?? "");
-        if (!templates.TryAdd(key, load))
-            load.Release();
+    public async Job<IPoolObject?> Make(StringHash key, SceneObject holder, Container? resolver) =>
+        Instantiate(key, await Load(key), holder, resolver);
 
-        var instance = (await load).Instantiate(holder, resolver);
+    /// <summary>Like <see cref="Make"/>, but a failed load is logged after the <paramref name="complaint"/> and gives none.</summary>
+    public async Job<IPoolObject?> TryMake(StringHash key, SceneObject holder, Container? resolver, string complaint)
+    {
+        var load = Load(key);
+        await load.Done;
+        if (load.Result is { } template)
+            return Instantiate(key, template, holder, resolver);
+
+        Log.Error($"{complaint} '{key}': {load.Failure}");
+        return null;
+    }
+
+    public void Dispose()
+    {
+        foreach (var template in templates.Values)
+            template.Release();
+        templates.Clear();
+    }
+
+    private static IPoolObject? Instantiate(StringHash key, Template template, SceneObject holder, Container? resolver)
+    {
+        var instance = template.Instantiate(holder, resolver);
         if (instance.TryFind<IPoolObject>(out var pooled))
             return pooled;
 
@@ -24,24 +42,12 @@ public sealed class TemplateFactory : IDisposable
         return null;
     }
 
-    /// <summary>Like <see cref="Make"/>, but logs a failure after the words of <paramref name="complaint"/> and gives none.</summary>
-    public async Job<IPoolObject?> TryMake(StringHash key, SceneObject holder, Container? resolver, string complaint)
+    /// <summary>One handle for each address is enough to keep its template loaded.</summary>
+    private AssetHandle<Template> Load(StringHash key)
     {
-        try
-        {
-            return await Make(key, holder, resolver);
-        }
-        catch (Exception failure) when (failure is not OperationCanceledException)
-        {
-            Log.Error($"{complaint} '{key}': {failure}");
-            return null;
-        }
-    }
-
-    public void Dispose()
-    {
-        foreach (var template in templates.Values)
-            template.Release();
-        templates.Clear();
+        var load = World.Current.Assets.Load<Template>(key.Value ?? "");
+        if (!templates.TryAdd(key, load))
+            load.Release();
+        return load;
     }
 }

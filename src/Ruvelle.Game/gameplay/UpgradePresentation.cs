@@ -20,17 +20,17 @@ public sealed class UpgradePresentation
     [Inject] private readonly IPublisher<SetCameraTypeSignal> cameraPublisher = null!;
     [Inject] private readonly IPublisher<ShowCustomAlertSignal> alertPublisher = null!;
 
-    private CancellationTokenSource? upgradeTokenSource;
+    private readonly RestartableToken upgradeTokenSource = new();
 
     /// <summary>Runs <paramref name="show"/> with a token that is cancelled when the presentation is cut short.</summary>
     public async Job Play(Func<CancellationToken, Job> show)
     {
         ResetUpgradeToken();
-        var source = upgradeTokenSource = new CancellationTokenSource();
+        var token = upgradeTokenSource.Restart();
         SetPlaying(true);
         try
         {
-            await show(source.Token);
+            await show(token);
         }
         catch (OperationCanceledException)
         {
@@ -38,7 +38,7 @@ public sealed class UpgradePresentation
         }
         finally
         {
-            if (upgradeTokenSource == source)
+            if (!token.IsCancellationRequested)
                 ResetUpgradeToken();
         }
     }
@@ -62,11 +62,9 @@ public sealed class UpgradePresentation
     /// <summary>Ends the running presentation, if there is one.</summary>
     public void ResetUpgradeToken()
     {
-        using var source = upgradeTokenSource;
-        if (source is null)
+        if (!upgradeTokenSource.IsLive)
             return;
-        upgradeTokenSource = null;
-        source.Cancel();
+        upgradeTokenSource.Cancel();
         SetPlaying(false);
     }
 

@@ -3,6 +3,7 @@ using Ruvelle.Engine.Terrains;
 using Ruvelle.Game.Core;
 using Ruvelle.Game.Data;
 using Ruvelle.Game.Gameplay;
+using Ruvelle.Game.UI;
 using Ruvelle.Tools.Headless;
 
 namespace Ruvelle.Tests;
@@ -32,9 +33,26 @@ public sealed record TestTrack
     /// <summary>Of both the sling and the car.</summary>
     public int Level { get; init; } = 1;
 
+    /// <summary>When off, popups and alerts are asked for but never shown, so that nothing comes between two runs.</summary>
+    public bool ShowsPopups { get; init; } = true;
+
     public TestGame Start(Action<PlayerData>? save = null) => Start(new HeadlessOptions { Save = save });
 
-    public TestGame Start(HeadlessOptions options) => TestGame.Start(options with
+    public TestGame Start(HeadlessOptions options)
+    {
+        var game = TestGame.Create(OnThisTrack(options));
+        if (!ShowsPopups)
+        {
+            game.RunUntil(() => LifetimeScope.Find<GameLifetimeScope>() is not null && game.Get<AlertWindow>().IsRunning);
+            game.Get<UIHandler>().Dispose();
+            game.Get<AlertWindow>().Remove();
+        }
+
+        game.RunUntilLoaded();
+        return game;
+    }
+
+    private HeadlessOptions OnThisTrack(HeadlessOptions options) => options with
     {
         Save = save =>
         {
@@ -47,7 +65,7 @@ public sealed record TestTrack
             catalog.AddScene(SceneLoader.LevelAddress(2), Roots);
             options.Content?.Invoke(catalog);
         },
-    });
+    };
 
     private SceneObject[] Roots() => [Ground(), new(SceneLoader.InjectsRootName) { Active = false, Children = [.. Things()] }];
 

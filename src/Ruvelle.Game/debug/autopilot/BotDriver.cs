@@ -44,7 +44,7 @@ public sealed class BotDriver : Component
     [Inject] private readonly IAsyncPublisher<TogglePopupUiSignal> popupPublisher = null!;
 
     private readonly DisposableBag bag = new();
-    private CancellationTokenSource? duty;
+    private readonly RestartableToken duty = new();
     private float distanceAlongPath;
     private bool driving;
 
@@ -54,7 +54,7 @@ public sealed class BotDriver : Component
 
     protected override void OnEnabled()
     {
-        var token = (duty = new CancellationTokenSource()).Token;
+        var token = duty.Restart();
         path ??= World.Current.Scenes.FindAll<BotPath>(includeInactive: true).FirstOrDefault();
         spawnedSubscriber.Subscribe(_ => StartRun(token).Forget()).AddTo(bag);
         launchedSubscriber.Subscribe(_ => driving = true).AddTo(bag);
@@ -74,9 +74,7 @@ public sealed class BotDriver : Component
     protected override void OnDisabled()
     {
         bag.Dispose();
-        duty?.Cancel();
-        duty?.Dispose();
-        duty = null;
+        duty.Cancel();
         driving = slingshot.suppressVehicleInput = false;
     }
 

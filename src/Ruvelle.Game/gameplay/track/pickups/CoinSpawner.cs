@@ -29,7 +29,7 @@ public sealed class CoinSpawner : Component
 
     private readonly TemplateFactory templates = new();
     private readonly AssetPoolCollection<StringHash> pools;
-    private CancellationTokenSource? cts;
+    private readonly RestartableToken cts = new();
 
     public CoinSpawner() =>
         pools = new AssetPoolCollection<StringHash>(key => templates.TryMake(key, holder!, null, "Failed to load coin asset"));
@@ -37,8 +37,7 @@ public sealed class CoinSpawner : Component
     /// <summary>Stops a fountain that still runs; the coins it has thrown stay.</summary>
     public Job RewardCoins(long coins)
     {
-        StopFountain();
-        var token = (cts = new CancellationTokenSource()).Token;
+        var token = cts.Restart();
         var count = (int)Math.Clamp(Math.Ceiling(coins / CoinsPerModel), 0, poolLimit);
         audioService.PlayCoinSploosh();
         return Wait.All(Enumerable.Range(0, count).Select(i => SpawnCoin(delay: i * (spawnTime / count), token)));
@@ -47,12 +46,12 @@ public sealed class CoinSpawner : Component
     public void ReturnAll()
     {
         pools.ReturnAll();
-        StopFountain();
+        cts.Cancel();
     }
 
     protected override void OnDestroyed()
     {
-        StopFountain();
+        cts.Cancel();
         templates.Dispose();
     }
 
@@ -72,12 +71,5 @@ public sealed class CoinSpawner : Component
         var toss = new Vector3(Rng.Range(-WidestToss, WidestToss), Rng.Range(LowestToss, HighestToss), Rng.Range(-WidestToss, WidestToss));
         coin.Owner.Find<RigidBody>()?.AddForce(toss, ForceKind.Impulse);
         coin.Owner.Active = true;
-    }
-
-    private void StopFountain()
-    {
-        cts?.Cancel();
-        cts?.Dispose();
-        cts = null;
     }
 }

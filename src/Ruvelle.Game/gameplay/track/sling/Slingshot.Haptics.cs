@@ -16,8 +16,8 @@ public sealed partial class Slingshot
 
     [Inject] private readonly HapticsService hapticsService = null!;
 
+    private readonly RestartableToken slingshotHapticCts = new();
     private int lastHapticStep;
-    private CancellationTokenSource? slingshotHapticCts;
 
     private void UpdateHaptics(float pull)
     {
@@ -27,31 +27,23 @@ public sealed partial class Slingshot
         lastHapticStep = step;
 
         if (pull < TremblingPull)
-            slingshotHapticCts?.Cancel();
-        else if (slingshotHapticCts is null)
-            Tremble().Forget();
+            slingshotHapticCts.Cancel();
+        else if (!slingshotHapticCts.IsLive)
+            Tremble(slingshotHapticCts.Restart()).Forget();
     }
 
     private void StopHaptics()
     {
         lastHapticStep = 0;
-        slingshotHapticCts?.Cancel();
+        slingshotHapticCts.Cancel();
     }
 
-    private async Job Tremble()
+    private async Job Tremble(CancellationToken token)
     {
-        using var source = slingshotHapticCts = CancellationTokenSource.CreateLinkedTokenSource(DestroyToken);
-        try
+        while (true)
         {
-            while (true)
-            {
-                hapticsService.VibrateMs(TrembleMilliseconds);
-                await Wait.Seconds(Rng.Range(ShortestTremblePause, LongestTremblePause), source.Token);
-            }
-        }
-        finally
-        {
-            slingshotHapticCts = null;
+            hapticsService.VibrateMs(TrembleMilliseconds);
+            await Wait.Seconds(Rng.Range(ShortestTremblePause, LongestTremblePause), token);
         }
     }
 }

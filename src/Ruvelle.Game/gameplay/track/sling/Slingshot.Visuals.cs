@@ -25,10 +25,10 @@ public sealed partial class Slingshot
     private readonly TemplateFactory templates = new();
     private readonly AssetPoolCollection<StringHash> pools;
     private readonly UpgradePresentation presentation = new();
+    private readonly RestartableToken loadingTokenSource = new();
     private PoolObject? slingObject;
     private SlingshotRef? slingRef;
     private string? currentSlingId;
-    private CancellationTokenSource? loadingTokenSource;
 
     public Slingshot() => pools = new AssetPoolCollection<StringHash>(key => templates.Make(key, holder!, resolver));
 
@@ -40,8 +40,8 @@ public sealed partial class Slingshot
     /// <summary>Puts the model of the current level in place, without any show.</summary>
     public async Job TryLoadCurrentSlingVisuals()
     {
-        CancelLoading();
-        var token = (loadingTokenSource = new CancellationTokenSource()).Token;
+        presentation.ResetUpgradeToken();
+        var token = loadingTokenSource.Restart();
         if (!holder.Exists() || SlingConfig is not { } config || AddressOf(config.Tier) == currentSlingId)
             return;
 
@@ -53,7 +53,7 @@ public sealed partial class Slingshot
 
     public Job SlingUpgradeSequence(string nextSlingId, string slingTitle)
     {
-        CancelLoading();
+        loadingTokenSource.Cancel();
         return presentation.Play(token => Present(nextSlingId, slingTitle, token));
     }
 
@@ -106,17 +106,10 @@ public sealed partial class Slingshot
         visual.TrySetSceneObjectActive(true);
     }
 
-    private void CancelLoading()
-    {
-        presentation.ResetUpgradeToken();
-        loadingTokenSource?.Cancel();
-        loadingTokenSource?.Dispose();
-        loadingTokenSource = null;
-    }
-
     private void ReleaseVisuals()
     {
-        CancelLoading();
+        presentation.ResetUpgradeToken();
+        loadingTokenSource.Cancel();
         slingObject?.ReturnToPool();
         templates.Dispose();
     }

@@ -135,6 +135,7 @@ public sealed partial class Slingshot : Component, IInitializable
         joystick.OnRelease -= OnJoystickReleased;
         joystick.OnPress -= OnJoystickPressed;
         bag.Dispose();
+        StopHaptics();
         ReleaseVisuals();
     }
 
