@@ -20,15 +20,15 @@ public static class CarHandling
     private const float TopSpeed = 120;
 
     /// <summary>Degrees per second that full steering turns the car in the air, before the turn curve.</summary>
-    private const float AirYawRate = 22;
+    private const float AirYawRate = 30;
 
     /// <summary>Highest when slow, so that a run ends instead of petering out.</summary>
     public static readonly Curve Drag = BySpeed((0, 1.3f), (10, 0.85f), (30, 0.5f), (60, 0.34f), (TopSpeed, 0.27f));
 
-    public static readonly Curve Grip = BySpeed((0, 1), (40, 0.8f), (TopSpeed, 0.6f));
+    public static readonly Curve Grip = BySpeed((0, 1), (40, 0.9f), (TopSpeed, 0.85f));
 
     /// <summary>Falls with speed, so that full steering is a brisk change of lane at any pace and never a spin.</summary>
-    public static readonly Curve Turn = Curve.Linear((0, 0.5f), (10, 1), (25, 0.8f), (50, 0.52f), (80, 0.38f), (TopSpeed, 0.28f));
+    public static readonly Curve Turn = Curve.Linear((0, 0.5f), (10, 1), (25, 0.8f), (50, 0.55f), (80, 0.42f), (TopSpeed, 0.33f));
 
     /// <param name="yawInertia">The car's resistance to turning, in kg·m².</param>
     public static void Apply(TorvikVehicleController car, int tier, float yawInertia)
@@ -42,7 +42,7 @@ public static class CarHandling
 
         car.steeringDisabled = isOnDiscs;
         car.turn = yawInertia * Scalar.Lerp(0.075f, 0.09f, refinement);
-        car.lateralGripStrength = Scalar.Lerp(6, 8, refinement);
+        car.lateralGripStrength = Scalar.Lerp(6, 11, refinement);
         car.airTurnForce = AirYawRate / car.turn;
         car.airLateralForce = 6;
 

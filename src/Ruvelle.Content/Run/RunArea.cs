@@ -16,7 +16,16 @@ public static class RunArea
         scope.carSpawner = cars.Add(new CarSpawner { holder = cars });
 
         var sling = Sling(scope, steering);
-        var autopilot = new BotDriver { vehicleInput = steering, slingshot = scope.slingshot, steeringStrength = 3, crossTrackWeight = 0.02f };
+        var autopilot = new BotDriver
+        {
+            vehicleInput = steering,
+            slingshot = scope.slingshot,
+
+            // It only aims far ahead, and firmly: pulling towards the nearest point makes it weave at top speed.
+            steeringStrength = 16,
+            lookaheadDistance = 48,
+            crossTrackWeight = 0,
+        };
         return new SceneObject("Run") { Components = [autopilot], Children = [cars, sling, Finish(scope)] };
     }
 

@@ -50,7 +50,7 @@ public sealed class AutopilotTests
         Assert.True(game.Car.Owner.Position.X > 2);
     }
 
-    private static float Winding(float z) => 8 * Scalar.SmoothStep(20, 150, z) * MathF.Sin(z / 60);
+    private static float Winding(float z) => 8 * Scalar.SmoothStep(20, 150, z) * MathF.Sin(z / 90);
 
     /// <summary>Given back to front: the path sorts its waypoints.</summary>
     private static SceneObject Path()

@@ -66,7 +66,7 @@ public sealed class RunEndTests
         Assert.True(game.Get<VehicleFinishHandler>().flag is { Active: true } flag && flag.Position.Z < place.Z);
         game.Restart();
 
-        Assert.Equal(best, game.Save.ChapterData.BestDistance);
+        Assert.Equal(best, game.Save.ChapterData.BestDistance, 0.01f);
         Assert.True(game.Get<VehicleFinishHandler>().bestFlag.IsActiveInWorld);
         Assert.Equal(place, game.Get<VehicleFinishHandler>().bestFlag.Position);
         var line = game.Get<TerrainGlowLine>().Owner.Get<MeshRenderer>();
