@@ -78,7 +78,9 @@ public sealed class CarChassis
 
     public CommonParts Parts { get; }
 
-    /// <summary>Front left, front right, rear left, rear right. Each one's first child is its rim, on which the mesh spins.</summary>
+    /// <summary>
+    /// Front left, front right, rear left, rear right. Each one's first child is its rim, on which the mesh spins.
+    /// </summary>
     public SceneObject[] Wheels => [.. Controller.FrontWheels, .. Controller.RearWheels];
 
     /// <summary>
@@ -122,7 +124,12 @@ public sealed class CarChassis
     private SceneObject[] SlingHooks()
     {
         var (side, tail) = (Measures.Width / 2, -Measures.Length / 2);
-        return [Point("Left hook", -side, 0.2f, tail), Point("Middle hook", 0, 0.2f, tail - 0.12f), Point("Right hook", side, 0.2f, tail)];
+        return
+        [
+            Point("Left hook", -side, 0.2f, tail),
+            Point("Middle hook", 0, 0.2f, tail - 0.12f),
+            Point("Right hook", side, 0.2f, tail),
+        ];
     }
 
     private SceneObject Point(string name, float x, float y, float z) =>

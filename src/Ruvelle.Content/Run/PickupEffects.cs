@@ -1,4 +1,5 @@
 using Ruvelle.Content.Look;
+using Ruvelle.Content.Modelling;
 using Ruvelle.Engine.Graphics;
 using Ruvelle.Engine.Physics;
 using Ruvelle.Game.Core;
@@ -17,7 +18,7 @@ public static class PickupEffects
 
     private const int PiecesPerPickup = 5;
     private const float PieceSize = 0.45f;
-    private const float RewardCoinSize = 0.55f;
+    private const float RewardCoinSize = 0.3f;
 
     public static void Register(AssetCatalog catalog)
     {
@@ -31,18 +32,19 @@ public static class PickupEffects
         var pieces = Enumerable.Range(0, PiecesPerPickup).Select(i => Piece(model, yaw: i * 25 - 50)).ToList();
         var glints = new ParticleSystem
         {
-            material = Material.Additive(),
             looping = false,
             followsOwner = true,
             bursts = [(0, 14)],
             shape = EmitterShape.Ball(0.6f),
             lifetime = (0.25f, 0.45f),
             startSpeed = (4, 7),
-            startSize = (0.15f, 0.3f),
+            startSize = (0.06f, 0.12f),
+            stretch = 0.06f,
             drag = 4,
             colors = [color, Color.White],
         };
-        return new SceneObject("Pickup effect") { Components = [new CollectablePickupVfx { coins = pieces }, glints], Children = pieces };
+        var effect = new CollectablePickupVfx { coins = pieces };
+        return new SceneObject("Pickup effect") { Components = [effect, glints], Children = pieces };
     }
 
     private static SceneObject Piece(Mesh model, float yaw) => new("Piece")
@@ -61,7 +63,8 @@ public static class PickupEffects
 
     private static SceneObject RewardCoin()
     {
-        var rim = Enumerable.Range(0, 6).Select(i => new Vector3(float.CosPi(i / 3f), float.SinPi(i / 3f), 0) * 0.42f);
+        // A little askew, so that it topples instead of landing on its edge.
+        var rim = Outlines.Circle(0.42f, sides: 6).Select(point => new Vector3(point, point.Y * 0.12f));
         var metal = new PhysicsMaterial("Coin") { Bounciness = 0.35f, BounceRule = CombineRule.Maximum };
         return new SceneObject("Reward coin")
         {
@@ -70,10 +73,8 @@ public static class PickupEffects
             Components =
             [
                 new PoolObject(),
-                new RigidBody { Mass = 0.3f, AngularDamping = 1, LinearDamping = 0.3f },
-
-                // Off its middle, so that it topples instead of landing on its edge like every other.
-                new HullCollider { points = [.. rim.Select(point => point with { Z = point.Y * 0.12f })], rounding = 0.08f, Material = metal },
+                new RigidBody { Mass = 0.38f, AngularDamping = 1, LinearDamping = 0.3f },
+                new HullCollider { points = [.. rim], rounding = 0.08f, Material = metal },
                 new MeshRenderer(RunModels.Coin),
             ],
         };

@@ -5,7 +5,9 @@ using Ruvelle.Game.Gameplay;
 
 namespace Ruvelle.Content.Run;
 
-/// <summary>What a run is played with in every level: the car's spawner, the sling, the judge of the end and the autopilot.</summary>
+/// <summary>
+/// What a run is played with in every level: the car's spawner, the sling, the judge of the end and the autopilot.
+/// </summary>
 public static class RunArea
 {
     /// <summary>Needs the scope's joystick, so the screens are built first.</summary>
@@ -48,6 +50,9 @@ public static class RunArea
     {
         var finish = new SceneObject("Finish");
         var fountain = finish.CreateChild("Reward coins");
+
+        // Right at the car's tail: further back, the coins would fill the camera.
+        var spout = fountain.AddChild(new SceneObject("Spout") { LocalPosition = Vectors.Forward * 1.2f });
         scope.terrainGlowLine = finish.AddChild(RunMarkers.GlowLine()).Get<TerrainGlowLine>();
         scope.vehicleFinishHandler = finish.Add(new VehicleFinishHandler
         {
@@ -56,7 +61,7 @@ public static class RunArea
             finishDelay = 0.6f,
             flag = finish.AddChild(RunMarkers.Flag()),
             bestFlag = finish.AddChild(RunMarkers.BestFlag()),
-            coinSpawner = fountain.Add(new CoinSpawner { holder = fountain }),
+            coinSpawner = fountain.Add(new CoinSpawner { holder = spout }),
         });
         return finish;
     }

@@ -27,7 +27,7 @@ public static class RunMarkers
         Components =
         [
             new MeshRenderer { Enabled = false, material = Material.Transparent(SoftBand), shadowMode = ShadowMode.Off },
-            new TerrainGlowLine { terrainExtentX = 90, resolution = 181, heightOffset = 0.1f, raycastMask = LayerMask.Of(Layers.Ground) },
+            new TerrainGlowLine { terrainExtentX = 90, resolution = 181, raycastMask = LayerMask.Of(Layers.Ground) },
         ],
     };
 
@@ -41,7 +41,8 @@ public static class RunMarkers
         var staff = Group(
             Rod(Vectors.Down, Vectors.Up * height, 0.02f * height, sides: 8).Paint(Palette.Panel, gloss: 0.4f),
             Sphere(0.045f * height).At(0, height, 0).Paint(Palette.Coins, gloss: 0.8f));
-        var banner = new SceneObject("Cloth") { LocalPosition = Vectors.Up * height * 0.94f, Components = [new MeshRenderer(cloth.Build())] };
+        var banner = new SceneObject("Cloth") { LocalPosition = Vectors.Up * height * 0.94f };
+        banner.Add(new MeshRenderer(cloth.Build()));
         var pole = new SceneObject("Pole") { Components = [new MeshRenderer(staff.Build())], Children = [banner] };
 
         var spring = new Clip(Track.Scale(pole, (0, 0), (0.2f, 1.2f), (0.35f, 1))) { Holds = true };

@@ -7,10 +7,10 @@ namespace Ruvelle.Content.Run;
 public static class SlingSparkles
 {
     /// <summary>For as long as a new sling is shown.</summary>
-    public static SceneObject Swirl() => Sparkles("New sling", burst: 70, rate: 45);
+    public static SceneObject Swirl() => Sparkles("New sling", burst: 110, rate: 70);
 
     /// <summary>Once, for a level that keeps the sling.</summary>
-    public static SceneObject Puff() => Sparkles("Sling level", burst: 26, rate: 0);
+    public static SceneObject Puff() => Sparkles("Sling level", burst: 45, rate: 0);
 
     private static SceneObject Sparkles(string name, int burst, float rate) => new(name)
     {
@@ -20,17 +20,16 @@ public static class SlingSparkles
         [
             new ParticleSystem
             {
-                material = Material.Additive(),
                 looping = false,
                 duration = 2,
                 bursts = [(0, burst)],
                 rate = rate,
                 shape = EmitterShape.Ring((1.8f, 2.8f), flareDegrees: 8),
                 lifetime = (0.5f, 1.1f),
-                startSpeed = (2, 6),
-                startSize = (0.15f, 0.4f),
+                startSpeed = (3, 8),
+                startSize = (0.05f, 0.11f),
                 drag = 1.5f,
-                stretch = 0.06f,
+                stretch = 0.12f,
                 colors = [Palette.Coins, Palette.Energy, Color.White],
             },
         ],

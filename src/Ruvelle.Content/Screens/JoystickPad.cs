@@ -16,11 +16,8 @@ public static class JoystickPad
     public static UiRect Build(GameLifetimeScope scope)
     {
         var knob = new UiRect("Knob", Place.Center(KnobSize, KnobSize), Disc(Palette.Panel, Palette.Ink, lip: 12));
-        var ring = new UiRect("Ring", Place.Center(2 * Reach, 2 * Reach), Disc(Palette.Ink.WithAlpha(0.16f), Color.White.WithAlpha(0.7f)))
-        {
-            Active = false,
-            Children = [knob],
-        };
+        var glass = Disc(Palette.Ink.WithAlpha(0.16f), Color.White.WithAlpha(0.7f));
+        var ring = new UiRect("Ring", Place.Center(2 * Reach, 2 * Reach), glass) { Active = false, Children = [knob] };
         scope.floatingJoystick = new FloatingJoystick { background = ring, handle = knob, deadZone = 0.03f };
         return new UiRect("Joystick", UiOrder.Layer(UiOrder.Joystick), scope.floatingJoystick) { Children = [ring] };
     }

@@ -8,7 +8,8 @@ public sealed partial class TerrainData
     {
         distance = 0;
         var end = maxDistance;
-        if (!Clip(origin.X, direction.X, Width, ref distance, ref end) || !Clip(origin.Z, direction.Z, Length, ref distance, ref end))
+        if (!Clip(origin.X, direction.X, Width, ref distance, ref end)
+            || !Clip(origin.Z, direction.Z, Length, ref distance, ref end))
             return false;
 
         // The ray's clearance is a straight line between the points at which it crosses an edge of a triangle. Those edges

@@ -12,7 +12,9 @@ public sealed class TemplateFactory : IDisposable
     public async Job<IPoolObject?> Make(StringHash key, SceneObject holder, Container? resolver) =>
         Instantiate(key, await Load(key), holder, resolver);
 
-    /// <summary>Like <see cref="Make"/>, but a failed load is logged after the <paramref name="complaint"/> and gives none.</summary>
+    /// <summary>
+    /// Like <see cref="Make"/>, but a failed load is logged after the <paramref name="complaint"/> and gives none.
+    /// </summary>
     public async Job<IPoolObject?> TryMake(StringHash key, SceneObject holder, Container? resolver, string complaint)
     {
         var load = Load(key);

@@ -72,7 +72,8 @@ public sealed record TestTrack
     private SceneObject Ground()
     {
         var layers = Surfaces.Select(surface => new TerrainLayer(surface.ToString(), Color.White)).ToList();
-        var data = new TerrainData((int)(-2 * Corner.X / CellSize), (int)((Length - Corner.Z) / CellSize), new Vector2(CellSize), layers);
+        var cells = new Vector2(-2 * Corner.X, Length - Corner.Z) / CellSize;
+        var data = new TerrainData((int)cells.X, (int)cells.Y, new Vector2(CellSize), layers);
         for (var row = 0; row <= data.CellsZ; row++)
         {
             var z = Corner.Z + row * CellSize;

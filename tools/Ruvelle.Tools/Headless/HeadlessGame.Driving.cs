@@ -27,7 +27,7 @@ public partial class HeadlessGame
     {
         if (World.Ui.HitAt(Grip) != Joystick.Owner)
             Tap(Grip);
-        RunUntil(() => World.Ui.HitAt(Grip) == Joystick.Owner && Get<TorvikVehicleStore>().Vehicle is not null, what: "the sling");
+        RunUntil(() => World.Ui.HitAt(Grip) == Joystick.Owner && Get<TorvikVehicleStore>().Vehicle is not null);
 
         Press(Grip);
         Slide(Grip, JoystickAt(side, -pull));

@@ -2,7 +2,9 @@ using Ruvelle.Engine.Terrains;
 
 namespace Ruvelle.Engine.Physics;
 
-/// <summary>Makes the terrain on its object solid, all the way down: a body that gets under the ground is pushed back up.</summary>
+/// <summary>
+/// Makes the terrain on its object solid, all the way down: a body that gets under the ground is pushed back up.
+/// </summary>
 public sealed class TerrainCollider : Collider
 {
     internal Terrain Terrain { get; private set; } = null!;

@@ -1,6 +1,8 @@
 namespace Ruvelle.Engine.Physics;
 
-/// <summary>A hollow shell of triangles, solid from both sides, for scenery that no hull fits. It must not belong to a free body.</summary>
+/// <summary>
+/// A hollow shell of triangles, solid from both sides, for scenery that no hull fits. It must not belong to a free body.
+/// </summary>
 public sealed class TriangleCollider : Collider
 {
     public required Vector3[] vertices;

@@ -38,7 +38,8 @@ internal sealed class ContactFinder(Jitter2.World solver, ColliderSet colliders,
         }
     }
 
-    private static Vector3 TravelOf(Collider collider) => collider.Body?.Solver is null ? default : collider.Body.Velocity * Time.Step;
+    private static Vector3 TravelOf(Collider collider) =>
+        collider.Body?.Solver is null ? default : collider.Body.Velocity * Time.Step;
 
     private static bool ShouldMeet(Piece piece, Piece other)
     {
@@ -92,8 +93,8 @@ internal sealed class ContactFinder(Jitter2.World solver, ColliderSet colliders,
             face.BuildManifold(piece, other, unturned, unturned, JVector.Zero, offset, here, there, normal);
             for (var i = 0; i < face.Count; i++)
             {
-                var touch = new Touch(piece.Origin + (Vector3)face.ManifoldA[i], piece.Origin + (Vector3)face.ManifoldB[i], normal);
-                Register(piece, other.Collider, other.Id, touch);
+                var (onPiece, onOther) = ((Vector3)face.ManifoldA[i], (Vector3)face.ManifoldB[i]);
+                Register(piece, other.Collider, other.Id, new Touch(piece.Origin + onPiece, piece.Origin + onOther, normal));
             }
         }
         else if (travel.Length() > SweptTravel && piece.Sweep(travel, other, out var touch, out var fraction) && fraction > 0)

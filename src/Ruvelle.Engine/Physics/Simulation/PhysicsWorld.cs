@@ -8,8 +8,8 @@ internal sealed class PhysicsWorld : IDisposable
 {
     private static readonly Vector3 Gravity = new(0, -9.81f, 0);
 
-    private readonly Meetings contacts = new(static (component, other) => (component as IContactListener)?.OnContactBegan(other));
-    private readonly Meetings entries = new(static (component, other) => (component as ITriggerListener)?.OnTriggerEntered(other));
+    private readonly Meetings contacts = new(static (part, other) => (part as IContactListener)?.OnContactBegan(other));
+    private readonly Meetings entries = new(static (part, other) => (part as ITriggerListener)?.OnTriggerEntered(other));
 
     /// <summary>Parents first: posing an object drags everything below it along.</summary>
     private readonly List<RigidBody> freeBodies = [];
@@ -103,7 +103,8 @@ internal sealed class PhysicsWorld : IDisposable
             {
                 foreach (Piece other in Colliders.Near(piece.BoundsAlong(wayBack)))
                 {
-                    if (other.Collider.IsTrigger && visitor.Notices(other.Collider) && piece.Sweep(wayBack, other, out _, out var back))
+                    if (other.Collider.IsTrigger && visitor.Notices(other.Collider)
+                        && piece.Sweep(wayBack, other, out _, out var back))
                         entries.Note(other.Collider, visitor, when: 1 - back);
                 }
             }

@@ -38,7 +38,8 @@ internal sealed class SolverBody
     /// <summary>The body on which this one hangs by a joint.</summary>
     public SolverBody? JoinedTo { get; set; }
 
-    public Vector3 VelocityAt(Vector3 point) => body.Velocity + Vector3.Cross(body.AngularVelocity, point - (Vector3)State.Position);
+    public Vector3 VelocityAt(Vector3 point) =>
+        body.Velocity + Vector3.Cross(body.AngularVelocity, point - (Vector3)State.Position);
 
     public void Load(Vector3 gravity)
     {

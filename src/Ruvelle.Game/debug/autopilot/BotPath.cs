@@ -44,7 +44,7 @@ public sealed class BotPath : Component
         var u = last * t - i;
         var (p0, p1) = (controlPoints[Math.Max(i - 1, 0)], controlPoints[i]);
         var (p2, p3) = (controlPoints[i + 1], controlPoints[Math.Min(i + 2, last)]);
-        return 0.5f * (2 * p1 + (p2 - p0) * u + (2 * p0 - 5 * p1 + 4 * p2 - p3) * (u * u) + (3 * (p1 - p2) + p3 - p0) * (u * u * u));
+        return p1 + 0.5f * u * (p2 - p0 + u * (2 * p0 - 5 * p1 + 4 * p2 - p3 + u * (3 * (p1 - p2) + p3 - p0)));
     }
 
     public float DistanceToT(float distance)

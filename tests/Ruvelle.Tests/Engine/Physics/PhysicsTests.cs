@@ -80,7 +80,7 @@ public sealed class PhysicsTests : IDisposable
             new BoxCollider { size = new Vector3(1, 1, 0.05f), IsTrigger = true },
             new Listener { Enabled = false }).Get<Listener>()).ToList();
         var beside = Put(new Vector3(1.2f, 0, 2920), new SphereCollider { IsTrigger = true }, new Listener()).Get<Listener>();
-        var wall = Put(new Vector3(0, 0, 3000), new BoxCollider { size = new Vector3(9, 9, 0.1f) }, new Listener()).Get<Listener>();
+        var wall = Put(new Vector3(0, 0, 3000), new BoxCollider { size = new Vector3(9, 9, 0.1f) }).Add(new Listener());
         var body = Box(new Vector3(0, 0, 2890), new RigidBody { UsesGravity = false, Velocity = Vectors.Forward * 125 });
 
         world.Run(1.5f);

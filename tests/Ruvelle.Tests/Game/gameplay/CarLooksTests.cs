@@ -35,7 +35,8 @@ public sealed class CarLooksTests
     {
         using var world = new TestWorld();
         var (streaks, trail) = (world.Place(new ParticleSystem()), world.Place(new Trail { lifetime = 2 }));
-        var lines = world.Place(new SpeedLineHandler { particleSettings = [new() { particleSystem = streaks }], speedLineTrails = [trail] });
+        var settings = new ParticleSettings { particleSystem = streaks };
+        var lines = world.Place(new SpeedLineHandler { particleSettings = [settings], speedLineTrails = [trail] });
 
         lines.SetSpeed(speed, offGround);
 
@@ -47,7 +48,8 @@ public sealed class CarLooksTests
     public void A_highlight_lays_a_glowing_copy_over_the_part_and_takes_it_away_again()
     {
         using var game = Flat.Start();
-        var (part, glow) = (game.Car.Owner.AddChild(new SceneObject("Part") { Components = [new MeshRenderer()] }), Material.Highlight(Color.White));
+        var part = game.Car.Owner.AddChild(new SceneObject("Part") { Components = [new MeshRenderer()] });
+        var glow = Material.Highlight(Color.White);
         var highlighter = new UpgradedPartHighlighter { Enabled = false, target = part, highlightMaterial = glow };
         game.Car.Owner.Add(highlighter).Highlight();
 

@@ -55,7 +55,8 @@ public sealed class DrivingTests
     public void At_top_speed_the_car_misses_no_coin_and_no_gate()
     {
         const int coins = 80;
-        using var game = (Flat with { Things = () => [.. Enumerable.Range(0, coins).Select(i => Pickup(i, 30 + i * 5.3f)), Gate(500)] }).Start();
+        var line = Enumerable.Range(0, coins).Select(i => Pickup(i, z: 30 + i * 5.3f));
+        using var game = (Flat with { Things = () => [.. line, Gate(500)] }).Start();
         var collected = game.Record<OnCurrencyCollectedSignal>();
         var ends = game.Record<LevelFinishedSignal>();
 
@@ -72,7 +73,7 @@ public sealed class DrivingTests
     [InlineData(30, 40)]
     public void At_top_speed_the_car_never_falls_through_the_ground(float hillHeight, float metresPerRadian)
     {
-        var hills = Flat with { Length = 2500, Height = z => Scalar.SmoothStep(15, 80, z) * hillHeight * MathF.Sin(z / metresPerRadian) };
+        var hills = Rolling with { Height = z => Scalar.SmoothStep(15, 80, z) * hillHeight * MathF.Sin(z / metresPerRadian) };
         using var game = hills.Start(new HeadlessOptions { FrameSeconds = Time.Step });
         game.Launch();
 
@@ -255,14 +256,15 @@ public sealed class DrivingTests
         Assert.Equal(0, quietest);
     }
 
-    private static float HeightAboveGround(TestGame game) => game.Car.carBody.Position.Y - Terrain.Active[0].HeightAt(game.Car.carBody.Position);
+    private static float HeightAboveGround(TestGame game) =>
+        game.Car.carBody.Position.Y - Terrain.Active[0].HeightAt(game.Car.carBody.Position);
 
     /// <summary>Gives how far down the track the car is.</summary>
     private static float HoldTopSpeed(TestGame game)
     {
         var body = game.Car.carBody;
-        body.Velocity = body.Velocity.Horizontal().Normalized() * MathF.Sqrt(MathF.Max(0, TopSpeed * TopSpeed - body.Velocity.Y * body.Velocity.Y))
-            + Vectors.Up * body.Velocity.Y;
+        var levelSpeed = MathF.Sqrt(MathF.Max(0, TopSpeed * TopSpeed - body.Velocity.Y * body.Velocity.Y));
+        body.Velocity = body.Velocity.Horizontal().Normalized() * levelSpeed + Vectors.Up * body.Velocity.Y;
         return body.Position.Z;
     }
 }

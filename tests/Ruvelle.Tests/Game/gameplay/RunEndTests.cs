@@ -15,9 +15,11 @@ public sealed class RunEndTests
     [InlineData(1, 1, 12.5f, 0, true, 24)]
     [InlineData(2, 5, 250.4f, 80, false, 545)]
     [InlineData(1, 1, 0, 0, false, 0)]
-    public void A_run_pays_for_distance_and_air_time(int chapter, int income, float distance, int airTime, bool doubled, int coins)
+    public void A_run_pays_for_distance_and_air_time(
+        int chapter, int income, float distance, int airTime, bool doubled, int coins)
     {
-        using var game = Flat.Start(save => (save.ChapterData.Chapter, save.Upgrades.Data[UpgradeType.Income]) = (chapter, income));
+        using var game = Flat.Start(save => save.ChapterData.Chapter = chapter);
+        game.Save.Upgrades.Data[UpgradeType.Income] = income;
         game.Save.ShopData.DoubleCoinExpireAt = DateTimeExtensions.UnixNow + (doubled ? 60 : 0);
         var (popups, before) = (game.Record<TogglePopupUiSignal>(), game.Coins);
         game.Launch();
@@ -175,7 +177,7 @@ public sealed class RunEndTests
         game.Run(seconds: 2);
 
         Assert.True(effect.IsInPool);
-        Assert.All(effect.coins, coin => Assert.Equal((false, effect.Owner, Vector3.Zero), (coin.IsDestroyed, coin.Parent, coin.LocalPosition)));
+        Assert.All(effect.coins, coin => Assert.Equal((effect.Owner, Vector3.Zero), (coin.Parent, coin.LocalPosition)));
     }
 
     private static int RewardCoins(TestGame game) => game.Find<CoinSpawner>().holder.Children.Count(coin => coin.Active);

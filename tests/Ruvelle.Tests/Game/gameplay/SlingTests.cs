@@ -133,7 +133,8 @@ public sealed class SlingTests
     [InlineData(-0.17f, -0.98f, 0, -1)]
     [InlineData(-0.9f, 0.3f, -1, 0)]
     [InlineData(0.14f, 0.14f, 0, 0)]
-    public void A_snapping_joystick_reads_eight_directions_outside_its_dead_zone(float x, float y, float horizontal, float vertical)
+    public void A_snapping_joystick_reads_eight_directions_outside_its_dead_zone(
+        float x, float y, float horizontal, float vertical)
     {
         using var game = Flat.Start();
         var joystick = game.Get<FloatingJoystick>();

@@ -56,14 +56,15 @@ public sealed class FinishLineHandler : Component, IInjectable, ITriggerListener
     /// <summary>From (0, 0) at the gate's bottom left to (1, 1) at its top right.</summary>
     private Vector2 GetNormalizedHitPosition(Collider other)
     {
-        var point = finishTrigger.Owner.PointToLocal(other.BoundsCentre) - LowCorner;
-        return new Vector2(Scalar.InverseLerp(0, finishTrigger.size.X, point.X), Scalar.InverseLerp(0, finishTrigger.size.Y, point.Y));
+        var (point, size) = (finishTrigger.Owner.PointToLocal(other.BoundsCentre) - LowCorner, finishTrigger.size);
+        return new Vector2(Scalar.InverseLerp(0, size.X, point.X), Scalar.InverseLerp(0, size.Y, point.Y));
     }
 
-    private void SetCutoutPosition(Vector2 normalizedPos) => targetRenderer.Overrides.Set(MaterialProperty.CutoutPosition, normalizedPos);
+    private void SetCutoutPosition(Vector2 normalizedPos) =>
+        targetRenderer.Overrides.Set(MaterialProperty.CutoutPosition, normalizedPos);
 
-    private void SetFinishTargetPosition(Vector2 normalizedPos) =>
-        finishTargetTransform.Position = finishTrigger.Owner.PointToWorld(LowCorner + new Vector3(normalizedPos, 0.5f) * finishTrigger.size);
+    private void SetFinishTargetPosition(Vector2 normalizedPos) => finishTargetTransform.Position =
+        finishTrigger.Owner.PointToWorld(LowCorner + new Vector3(normalizedPos, 0.5f) * finishTrigger.size);
 
     private void AnimateRadius()
     {

@@ -3,7 +3,9 @@ using Ruvelle.Engine.Physics;
 
 namespace Ruvelle.Game.Gameplay;
 
-/// <summary>A glowing strip laid over the ground from one side of the valley to the other. It needs a mesh renderer beside it.</summary>
+/// <summary>
+/// A glowing strip laid over the ground from one side of the valley to the other. It needs a mesh renderer beside it.
+/// </summary>
 public sealed class TerrainGlowLine : Component
 {
     /// <summary>The height, in metres, from which the ground is looked for, and how far below zero.</summary>
@@ -57,7 +59,8 @@ public sealed class TerrainGlowLine : Component
             return mesh;
 
         vertices = new Vertex[2 * Columns];
-        triangles = [.. Enumerable.Range(0, Columns - 1).SelectMany(i => new[] { 0, 2, 1, 1, 2, 3 }.Select(corner => 2 * i + corner))];
+        int[] segment = [0, 2, 1, 1, 2, 3];
+        triangles = [.. Enumerable.Range(0, Columns - 1).SelectMany(i => segment.Select(corner => 2 * i + corner))];
         return Owner.Get<MeshRenderer>().mesh = mesh = new Mesh { Name = nameof(TerrainGlowLine) };
     }
 

@@ -68,7 +68,8 @@ public sealed class CoinSpawner : Component
         }
 
         (coin.Owner.LocalPosition, coin.Owner.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
-        var toss = new Vector3(Rng.Range(-WidestToss, WidestToss), Rng.Range(LowestToss, HighestToss), Rng.Range(-WidestToss, WidestToss));
+        var toss = new Vector3(
+            Rng.Range(-WidestToss, WidestToss), Rng.Range(LowestToss, HighestToss), Rng.Range(-WidestToss, WidestToss));
         coin.Owner.Find<RigidBody>()?.AddForce(toss, ForceKind.Impulse);
         coin.Owner.Active = true;
     }

@@ -33,7 +33,9 @@ public sealed partial class Slingshot
     public Slingshot() => pools = new AssetPoolCollection<StringHash>(key => templates.Make(key, holder!, resolver));
 
     private UpgradeConfig? SlingConfig => gameConfigService.TryGetUpgradeConfig(
-        upgradeService.GetCurrentLevel(UpgradeType.Sling), UpgradeType.Sling, UpgradeConfig.BaseCarType, out var config) ? config : null;
+        upgradeService.GetCurrentLevel(UpgradeType.Sling), UpgradeType.Sling, UpgradeConfig.BaseCarType, out var config)
+        ? config
+        : null;
 
     public static string AddressOf(int tier) => FormattableString.Invariant($"sling_{tier}");
 

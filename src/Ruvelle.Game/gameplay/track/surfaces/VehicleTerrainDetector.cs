@@ -15,7 +15,9 @@ public sealed class VehicleTerrainDetector : Component
     private const int WheelCount = 4;
     private const float InitialTerrainFriction = 0.2f;
 
-    /// <summary>The front wheels' surfaces, then the rear wheels'. The signal carries this very array: hearers only read it.</summary>
+    /// <summary>
+    /// The front wheels' surfaces, then the rear wheels'. The signal carries this very array: hearers only read it.
+    /// </summary>
     public SurfaceType[] currentTerrain = new SurfaceType[WheelCount];
 
     [Inject] private readonly GameConfigService gameConfigService = null!;
@@ -104,7 +106,8 @@ public sealed class VehicleTerrainDetector : Component
         for (var i = 0; i < layers.Count; i++)
         {
             var name = layers[i].Name.ToLowerInvariant();
-            buffer[i] = surfaces.LastOrDefault(row => name.Contains(row.MaterialKey, StringComparison.Ordinal))?.Type ?? SurfaceType.None;
+            var match = surfaces.LastOrDefault(row => name.Contains(row.MaterialKey, StringComparison.Ordinal));
+            buffer[i] = match?.Type ?? SurfaceType.None;
         }
     }
 

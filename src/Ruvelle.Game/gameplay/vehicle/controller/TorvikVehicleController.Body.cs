@@ -118,7 +118,8 @@ public sealed partial class TorvikVehicleController
         BodyMesh.LocalRotation = Rotations.Blend(BodyMesh.LocalRotation, target, Time.Delta * rate / Time.Step);
     }
 
-    private void UpdateSpeedLineParticles() => speedLineHandler?.SetSpeed(GetSpeed(), CarLevel >= TrailCarLevel ? timeOffGround : 0);
+    private void UpdateSpeedLineParticles() =>
+        speedLineHandler?.SetSpeed(GetSpeed(), CarLevel >= TrailCarLevel ? timeOffGround : 0);
 
     private void UpdateAudio() => audioService?.UpdateEngineAudio(MathF.Abs(carVelocity.Z) / maxSpeedForCurves);
 }

@@ -93,7 +93,8 @@ public sealed partial class TorvikVehicleController
         carBody.AddForce(-carBody.Velocity * (FrictionDrag * flatness), ForceKind.Acceleration);
     }
 
-    private void SetColliderFriction(float friction) => frictionMaterial.DynamicFriction = frictionMaterial.StaticFriction = friction;
+    private void SetColliderFriction(float friction) =>
+        frictionMaterial.DynamicFriction = frictionMaterial.StaticFriction = friction;
 
     private float GroundFactor() => FindGround(carBody.Position, rideHeight + GroundReach, out hit)
         ? Scalar.Clamp01((GroundReach - (hit.Distance - rideHeight)) / GroundFade)
@@ -124,7 +125,8 @@ public sealed partial class TorvikVehicleController
         var sum = Vector3.Zero;
         foreach (var wheel in wheels)
         {
-            if (FindGround(wheel.Position + Vectors.Up * alignmentRayOffset, alignmentRayOffset + alignmentRayLength, out var ground))
+            var start = wheel.Position + Vectors.Up * alignmentRayOffset;
+            if (FindGround(start, alignmentRayOffset + alignmentRayLength, out var ground))
                 sum += ground.Normal;
         }
 

@@ -161,5 +161,6 @@ public sealed partial class TorvikVehicleController
         return position.Y + move.Y < rideY;
     }
 
-    private void SetVerticalSpeed(float speed, float least) => carBody.Velocity = carBody.Velocity with { Y = MathF.Max(speed, least) };
+    private void SetVerticalSpeed(float speed, float least) =>
+        carBody.Velocity = carBody.Velocity with { Y = MathF.Max(speed, least) };
 }

@@ -215,7 +215,9 @@ public sealed partial class TorvikVehicleController : PoolObject
     }
 
     private SurfaceConfig? ConfigOf(SurfaceType surface) =>
-        surface != SurfaceType.None && gameConfigService.Database.SurfaceConfigTable.TryFindByType(surface, out var row) ? row : null;
+        surface != SurfaceType.None && gameConfigService.Database.SurfaceConfigTable.TryFindByType(surface, out var row)
+            ? row
+            : null;
 
     private bool FindGround(Vector3 from, float depth, out RayHit ground) =>
         Rays.Cast(from, Vectors.Down, depth, drivableSurface, out ground);

@@ -108,7 +108,8 @@ public sealed class CarSpawner : Component, IInitializable
     }
 
     private bool TryGetCarConfig(int carType, [NotNullWhen(true)] out UpgradeConfig? config) =>
-        gameConfigService.TryGetUpgradeConfig(upgradeService.GetCurrentLevel(UpgradeType.Car), UpgradeType.Car, carType, out config);
+        gameConfigService.TryGetUpgradeConfig(
+        upgradeService.GetCurrentLevel(UpgradeType.Car), UpgradeType.Car, carType, out config);
 
     private SetCameraTypeSignal ViewOf(int tier)
     {
@@ -123,5 +124,6 @@ public sealed class CarSpawner : Component, IInitializable
 
     private async Job<TorvikVehicleController?> Get(StringHash key) => (TorvikVehicleController?)await pools.Get(key);
 
-    private Job<IPoolObject?> Factory(StringHash key) => templates.TryMake(key, holder, resolver, "[CarSpawner] Failed to load car asset");
+    private Job<IPoolObject?> Factory(StringHash key) =>
+        templates.TryMake(key, holder, resolver, "[CarSpawner] Failed to load car asset");
 }
