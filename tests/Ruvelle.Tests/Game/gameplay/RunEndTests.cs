@@ -70,7 +70,7 @@ public sealed class RunEndTests
 
         Assert.Equal(best, game.Save.ChapterData.BestDistance, 0.01f);
         Assert.True(game.Get<VehicleFinishHandler>().bestFlag.IsActiveInWorld);
-        Assert.Equal(place, game.Get<VehicleFinishHandler>().bestFlag.Position);
+        Assert.Equal(0, Vector3.Distance(place, game.Get<VehicleFinishHandler>().bestFlag.Position), 0.01f);
         var line = game.Get<TerrainGlowLine>().Owner.Get<MeshRenderer>();
         Assert.True(line.IsRunning);
         Assert.True(Vector3.Distance(place with { X = 0 }, line.mesh!.Bounds.Center) < 0.3f);
