@@ -2,6 +2,7 @@ using Microsoft.Extensions.Configuration;
 using Ruvelle.App.Device;
 using Ruvelle.App.Publisher;
 using Ruvelle.Game.Economy;
+using Ruvelle.Game.Platform;
 using Ruvelle.Game.PublisherSdk;
 
 namespace Ruvelle.App;
@@ -16,6 +17,7 @@ internal static class HostServices
         builder.Register<StillVibrator>().WithInterfaces();
         builder.Register<LocalNotificationCenter>().WithInterfaces();
         builder.RegisterInstance<IStorePrices>(new ConfiguredPrices(settings));
+        builder.RegisterInstance(new StoreListing(settings[nameof(StoreListing.StoreUrl)] ?? ""));
 
         // Last, because the later of two registrations wins.
         options.HostServices?.Invoke(builder);

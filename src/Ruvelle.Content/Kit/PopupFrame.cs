@@ -61,6 +61,13 @@ public sealed class PopupFrame
         return button;
     }
 
+    /// <summary>For a window that has no close button among its own settings.</summary>
+    public UiRect BuildWithCloseButton(string name, PopupView window)
+    {
+        AddCloseButton().onClick += window.OnClose;
+        return Build(name, window);
+    }
+
     /// <param name="closesOnBackground">Off for a popup that must only be left by its own buttons.</param>
     public UiRect Build(string name, PopupView window, bool closesOnBackground = true)
     {

@@ -102,6 +102,7 @@ public static class Palette
     // Plants and props.
 
     // Cars, drivers and slings.
+    public static readonly Color ChestWood = Color.Hex(0xA8622E);
 
     // Effects.
 }
