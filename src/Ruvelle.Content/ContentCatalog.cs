@@ -2,6 +2,7 @@ using Ruvelle.Content.Art;
 using Ruvelle.Content.Boot;
 using Ruvelle.Content.Cars;
 using Ruvelle.Content.Levels;
+using Ruvelle.Content.Popups;
 using Ruvelle.Content.Publisher;
 using Ruvelle.Content.Run;
 using Ruvelle.Content.Slings;
@@ -23,6 +24,7 @@ public static class ContentCatalog
         SlingCatalog.Register(catalog);
         PickupEffects.Register(catalog);
         LevelCatalog.Register(catalog);
+        PopupCatalog.Register(catalog);
         HouseAds.Register(catalog);
         ConsentPopup.Register(catalog);
         return catalog;

@@ -16,6 +16,7 @@ public static class GameLevel
         GameCameras.Build(scope),
         GameUi.Build(scope),
         RunArea.Build(scope),
+        Chest.Build(),
     ];
 
     private static SceneObject Build()

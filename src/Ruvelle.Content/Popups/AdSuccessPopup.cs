@@ -17,7 +17,10 @@ public static class AdSuccessPopup
         var claim = Buttons.Text("Claim", Place.Bottom(420, 124), Palette.Go, "Claim");
         var frame = new PopupFrame("Thank you!", 860, 740, Palette.Offer).Holding(upgrade, energy, claim.Area);
 
-        var pictures = frame.Body.Add(EnumSceneObjectMapper.Of((AdSuccessType.Upgrade, upgrade), (AdSuccessType.Energy, energy)));
+        var pictures = frame.Body.Add(new EnumSceneObjectMapper<AdSuccessType>
+        {
+            pairs = [new(AdSuccessType.Upgrade, upgrade), new(AdSuccessType.Energy, energy)],
+        });
         var window = new AdSuccessWindow { claimButton = claim, pictures = pictures };
         return frame.Build("AdSuccessWindow", window, closesOnBackground: false);
     }
