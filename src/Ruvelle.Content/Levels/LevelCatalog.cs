@@ -1,17 +1,15 @@
 using Ruvelle.Game.Core;
-using Ruvelle.Game.Platform;
 
 namespace Ruvelle.Content.Levels;
 
 /// <summary>The scene of each chapter.</summary>
 public static class LevelCatalog
 {
+    private static readonly Lazy<Level>[] Chapters = [new(() => new Level(Meadows.Plan())), new(() => new Level(Canyon.Plan()))];
+
     public static void Register(AssetCatalog catalog)
     {
-        catalog.AddScene(SceneLoader.LevelAddress(1), Bare);
-        catalog.AddScene(SceneLoader.LevelAddress(2), Bare);
+        foreach (var (index, level) in Chapters.Index())
+            catalog.AddScene(SceneLoader.LevelAddress(index + 1), () => level.Value.NewScene());
     }
-
-    private static SceneObject[] Bare() =>
-        [new SceneObject(SceneLoader.InjectsRootName) { Active = false, Components = [new QualitySwitcher()] }];
 }

@@ -1,0 +1,45 @@
+namespace Ruvelle.Content.Levels;
+
+/// <summary>The dressing with which every chapter begins and ends.</summary>
+internal static class RaceDay
+{
+    /// <summary>The yard behind the sling, at the end of the stretch. It is the backdrop of the upgrade screen.</summary>
+    public static Stretch Pits(this Stretch stretch, Model fence, Model shrub)
+    {
+        var sling = stretch.Length;
+        return stretch
+            .Plot(Soil.Trail, from: sling - 15, to: sling - 7, x: -8, width: 12)
+            .Place(Fair.Workshop, at: sling - 15, x: -14, yaw: 225)
+            .Place(Fair.BlueTent, at: sling - 18, x: 13, yaw: 140)
+            .Place(Fair.Bunting, at: sling - 21, x: -1, yaw: 180).Place(Fair.Bunting, at: sling - 3, x: -14, yaw: 90)
+            .Place(Fair.Bunting, at: sling - 6, x: 14, yaw: 90)
+            .Row(fence, from: sling - 7, to: sling, x: -15, spacing: Fences.Length)
+            .Row(fence, from: sling - 11, to: sling, x: 15, spacing: Fences.Length)
+            .Place(fence, at: sling - 22, x: -5, yaw: 90).Place(fence, at: sling - 22, x: -1, yaw: 90).Place(fence, at: sling - 22, x: 3, yaw: 90)
+            .Place(Fair.Tyres, at: sling - 6, x: -10.5f, yaw: 40).Place(Fair.Tyres, at: sling - 16, x: -6.5f, yaw: 170)
+            .Place(Fair.Tyres, at: sling - 9, x: 10, yaw: 100)
+            .Place(Fair.OrangeBanner, at: sling - 18, x: 6.5f, yaw: 160).Place(Fair.BlueBanner, at: sling - 19, x: -7, yaw: 20)
+            .Place(shrub, at: sling - 7, x: -17.5f).Place(shrub, at: sling - 24, x: 5, yaw: 70).Place(shrub, at: sling - 3, x: 17.5f, yaw: 140);
+    }
+
+    public static Stretch StartingStraight(this Stretch stretch) => stretch
+        .Avenue(Fair.OrangeBanner, from: 16, to: 40, x: 9.5f, spacing: 16).Avenue(Fair.BlueBanner, from: 24, to: 40, x: 9.5f, spacing: 16)
+        .Place(Fair.Tyres, at: 10, x: -9.5f, yaw: 200).Place(Fair.Tyres, at: 13, x: 10)
+        .Place(Fair.RedTent, at: 7, x: -21, yaw: -80)
+        .Place(Fair.Grandstand, at: 30, x: 19, yaw: 65).Place(Fair.Grandstand, at: 34, x: -19, yaw: -65)
+        .Place(Fair.Streamer, at: 62, x: 0);
+
+    public static Stretch FinishingStraight(this Stretch stretch)
+    {
+        var gate = stretch.Length;
+        return stretch
+            .Avenue(Fair.OrangeBanner, from: 10, to: gate, x: 13, spacing: 24).Avenue(Fair.BlueBanner, from: 22, to: gate, x: 13, spacing: 24)
+            .Place(Fair.Streamer, at: gate - 130, x: 0).Place(Fair.Streamer, at: gate - 90, x: 0)
+            .Row(Fair.Grandstand, from: gate - 62, to: gate - 16, x: -30, spacing: 22, yaw: -70, scale: 1.35f)
+            .Row(Fair.Grandstand, from: gate - 62, to: gate - 16, x: 30, spacing: 22, yaw: 70, scale: 1.35f)
+            .Place(Fair.RedTent, at: gate - 95, x: -33, yaw: -50, scale: 1.6f).Place(Fair.BlueTent, at: gate - 120, x: -31, yaw: -60, scale: 1.3f)
+            .Place(Fair.BlueTent, at: gate - 90, x: 33, yaw: 50, scale: 1.6f).Place(Fair.RedTent, at: gate - 115, x: 32, yaw: 60, scale: 1.3f)
+            .Place(Fair.RedBalloon, at: gate + 20, x: -42, lift: 26).Place(Fair.BlueBalloon, at: gate + 70, x: 24, lift: 48)
+            .Place(Fair.PurpleBalloon, at: gate + 110, x: -20, lift: 60);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Ruvelle.Content.Levels;
+
+/// <summary>The things on the track that a car can touch. Their names go into the ids that a save remembers.</summary>
+internal enum Prop
+{
+    Coin,
+    Gem,
+    Ramp,
+    BigRamp,
+    SpeedPad,
+    Bush,
+    DryBush,
+    Spikes,
+    Crates,
+    Hay,
+    Fence,
+    Barrels,
+    Cones,
+    Pots,
+    Cactus,
+    Boulder,
+    Tree,
+    RedRock,
+}
