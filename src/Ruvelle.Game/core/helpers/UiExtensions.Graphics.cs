@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ruvelle.Engine.Graphics;
 using Ruvelle.Engine.UI;
 
@@ -8,11 +9,24 @@ public static partial class UiExtensions
     /// <summary>Colours closer than this, over all four channels, count as the same.</summary>
     private const float ColorTolerance = 1e-5f;
 
+    /// <summary>Characters: enough for any 64-bit amount.</summary>
+    private const int LongestNumber = 20;
+
     /// <summary>A missing text leaves the label as it is; an empty one clears it.</summary>
     public static void TrySetText(this Label? label, string? text)
     {
         if (label.Exists() && text is not null && label.Text != text)
             label.Text = text;
+    }
+
+    /// <summary>Shows the number without decimals and without allocating, for a label that changes every frame.</summary>
+    public static void SetNumber(this Label label, double number, string prefix = "", string suffix = "")
+    {
+        Span<char> text = stackalloc char[prefix.Length + LongestNumber + suffix.Length];
+        prefix.CopyTo(text);
+        number.TryFormat(text.Slice(prefix.Length, LongestNumber), out var digits, "F0", CultureInfo.InvariantCulture);
+        suffix.CopyTo(text[(prefix.Length + digits)..]);
+        label.SetText(text[..(prefix.Length + digits + suffix.Length)]);
     }
 
     public static void TrySetColor(this Graphic? graphic, Color color)

@@ -1,0 +1,45 @@
+using Ruvelle.Game.Core;
+using Ruvelle.Game.Economy;
+using Ruvelle.Game.UI;
+
+namespace Ruvelle.Game.Screens;
+
+/// <summary>Counts down to the next coin chest, and opens it when it is tapped.</summary>
+public sealed class ChestBadgeView : ClaimableBadge
+{
+    /// <summary>Shown while the chest can be opened.</summary>
+    public required SceneObject open;
+
+    public required CooldownView cooldown;
+    public required CooldownView doubleCooldown;
+    public required SceneObject doubleCooldownTimer;
+    public required CustomButton button;
+
+    [Inject] private readonly CoinChestService coinChestService = null!;
+
+    /// <param name="Cooldown">The Unix second at which the chest can be opened again.</param>
+    /// <param name="DoubleCooldown">The Unix second until which it pays double.</param>
+    public readonly record struct Data(bool Openable, long Cooldown, long DoubleCooldown);
+
+    public void Setup(Data data)
+    {
+        SetOpen(data.Openable);
+        cooldown.Setup(data.Cooldown, () => SetOpen(true));
+        doubleCooldown.Setup(data.DoubleCooldown);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        button.onClick += coinChestService.TryOpenCoinChest;
+    }
+
+    protected override void OnDestroyed() => button.onClick -= coinChestService.TryOpenCoinChest;
+
+    private void SetOpen(bool state)
+    {
+        doubleCooldownTimer.TrySetActive(state);
+        open.TrySetActive(state);
+        SetClaimable(state);
+    }
+}
