@@ -5,6 +5,7 @@ using Ruvelle.Content.Levels;
 using Ruvelle.Content.Popups;
 using Ruvelle.Content.Publisher;
 using Ruvelle.Content.Run;
+using Ruvelle.Content.Screens;
 using Ruvelle.Content.Slings;
 using Ruvelle.Content.Sounds;
 
@@ -20,6 +21,7 @@ public static class ContentCatalog
         SoundBank.Register(catalog);
         Splash.Register(catalog);
         GameLevel.Register(catalog);
+        Toasts.Register(catalog);
         CarCatalog.Register(catalog);
         SlingCatalog.Register(catalog);
         PickupEffects.Register(catalog);

@@ -47,6 +47,10 @@ public static class Boxes
     public static Box Fill(Color color) =>
         Passive(new BoxStyle(color.Lighter(0.15f)) { FaceBottom = Shade(color, 0.1f), Radius = BoxStyle.Round, Gloss = 0.3f });
 
+    /// <summary>A soft light round whatever lies on it.</summary>
+    public static Box Glow(Color color, float radius) =>
+        Passive(new BoxStyle(color) { Radius = radius, Shadow = color, ShadowBlur = 28 });
+
     /// <summary>The sheet that dims the game behind a popup and keeps the pointer from it.</summary>
     public static Box Dimmer() => new(Palette.Ink.WithAlpha(0.74f));
 

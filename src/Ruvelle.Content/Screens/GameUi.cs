@@ -19,12 +19,13 @@ public static class GameUi
     private static UiRect[] Screens(GameLifetimeScope scope) =>
     [
         JoystickPad.Build(scope),
+        GameHud.Build(),
         Alerts(scope),
     ];
 
     private static UiRect Alerts(GameLifetimeScope scope)
     {
-        var top = new UiRect("Top", Place.Top(1000, 200).Move(0, -130));
+        var top = new UiRect("Top", Place.Top(1000, 140).Move(0, -250));
         var bottom = new UiRect("Bottom", Place.Bottom(1200, 260).Move(0, 80));
         scope.alertWindow = new AlertWindow { topHolder = top, botHolder = bottom };
         return new UiRect("Alerts", UiOrder.Layer(UiOrder.Alerts), new CanvasGroup { BlocksPointer = false }, scope.alertWindow)

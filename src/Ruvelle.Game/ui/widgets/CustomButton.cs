@@ -20,6 +20,13 @@ public sealed class CustomButton : UiComponent, IPressListener, IClickListener
 
     bool IPointerListener.ListensWhileDisabled => true;
 
+    /// <summary>Adds a listener for as long as the result is not disposed.</summary>
+    public IDisposable Listen(Action listener)
+    {
+        onClick += listener;
+        return new Listening(this, listener);
+    }
+
     public void AnimateOnPointerDown() => animator.TrySetBool(ButtonHoldAnim, true);
 
     public void AnimateOnPointerUp() => animator.TrySetBool(ButtonHoldAnim, false);
@@ -34,5 +41,10 @@ public sealed class CustomButton : UiComponent, IPressListener, IClickListener
             return;
         onClick?.Invoke();
         audioService.PlayButtonClick();
+    }
+
+    private sealed class Listening(CustomButton button, Action listener) : IDisposable
+    {
+        public void Dispose() => button.onClick -= listener;
     }
 }

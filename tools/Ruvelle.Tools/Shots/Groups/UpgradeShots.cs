@@ -1,0 +1,55 @@
+using Ruvelle.Game.Core;
+using Ruvelle.Game.Data;
+using Ruvelle.Game.Economy;
+using Ruvelle.Game.UI;
+using Ruvelle.Tools.Headless;
+
+namespace Ruvelle.Tools.Shots;
+
+/// <summary>The screen between runs, early and late in a chapter, and the alerts.</summary>
+internal sealed class UpgradeShots : IShotGroup
+{
+    public void Take(Shoot shoot)
+    {
+        TakeEarly(shoot);
+        TakeLate(shoot);
+    }
+
+    private static void TakeEarly(Shoot shoot)
+    {
+        using var game = shoot.StartGame(new HeadlessOptions { Save = save => Saves.Played(save, runs: 2, level: 4, coins: 110) });
+        game.Run(seconds: 1);
+        shoot.Save("upgrade-early");
+
+        game.Tap("Sling card");
+        game.Run(seconds: 0.2f);
+        shoot.Save("upgrade-bought");
+
+        game.Get<UpgradeService>().SetUpgradeLevel(UpgradeType.Car, 6);
+        game.RunUntil(() => game.Shows("NEW UPGRADE!"));
+        game.Publish(new ShowCustomAlertSignal(InfoAlertType.DailyTask, new DailyTaskAlert.AlertData("Open 4 chests", 4, 4, true)));
+        game.Run(seconds: 0.8f);
+        shoot.Save("upgrade-new-car");
+    }
+
+    private static void TakeLate(Shoot shoot)
+    {
+        var options = new HeadlessOptions();
+        using var game = shoot.StartGame(options with { Save = save => Late(save, options.Now.ToUnixTimeSeconds()) });
+        game.Run(seconds: 3);
+        shoot.Save("upgrade-late");
+    }
+
+    /// <summary>Every badge, a full line and the longest numbers.</summary>
+    private static void Late(PlayerData save, long now)
+    {
+        Saves.Played(save, runs: 40, level: 47, coins: 7_654_321);
+        save.Upgrades.Data[UpgradeType.Income] = 60;
+        save.Upgrades.Data[UpgradeType.Booster] = 12;
+        save.ChapterData.BestDistance = 1500;
+        save.ShopData.StarterBundleFirstImpressionTs = save.ShopData.StarterBundleLastImpressionTs = now - 60;
+        save.ShopData.DoubleChestExpireAt = now + 5000;
+        save.AdsData.InterstitialWatched = 2;
+        save.AdsData.NoAdsSurfaced = 1;
+    }
+}
