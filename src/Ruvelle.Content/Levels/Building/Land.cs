@@ -47,7 +47,12 @@ internal sealed class Land
     {
         Layer = Layers.Ground,
         LocalPosition = origin,
-        Components = [new Terrain { data = Data }, new TerrainCollider()],
+        Components =
+        [
+            new Terrain { data = Data },
+            new TerrainCollider().As(out var ground),
+            new TerrainMaterialCreator { physicsMaterial = new PhysicsMaterial("Ground"), terrainCollider = ground },
+        ],
     };
 
     public Vector3 OnGround(Vector3 point) => point with { Y = Data.HeightAt(point.X - origin.X, point.Z - origin.Z) };
