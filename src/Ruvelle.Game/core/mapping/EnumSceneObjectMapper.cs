@@ -4,7 +4,7 @@ namespace Ruvelle.Game.Core;
 public class EnumSceneObjectMapper<TEnum> : EnumObjectMapper<TEnum, SceneObject>
     where TEnum : struct, Enum
 {
-    public void ShowOnly(TEnum keyToShow)
+    public virtual void ShowOnly(TEnum keyToShow)
     {
         // One object may stand for several keys; a later key must not hide it again.
         var shown = Get(keyToShow);

@@ -25,6 +25,7 @@ public sealed class UpgradedPartHighlighter : Component
     [Inject] private readonly GameConfigService gameConfigService = null!;
     [Inject] private readonly TorvikVehicleStore vehicleStore = null!;
     [Inject] private readonly ISubscriber<OnUpgradedSignal> upgradedSubscriber = null!;
+    [Inject] private readonly ISubscriber<BoostTankSpawnedSignal> tankSubscriber = null!;
 
     private readonly DisposableBag subscription = new();
 
@@ -34,8 +35,18 @@ public sealed class UpgradedPartHighlighter : Component
             Glow(target, highlightMaterial).Forget();
     }
 
+    public void HighlightBoostTank(BoostTankVisualizer? visualizer)
+    {
+        // A car that waits in its pool hears of its successor's tank too.
+        if (!IsRunning || highlightMaterial is null || visualizer?.CurrentTank is not { } tank)
+            return;
+        highlightParticles?.Position = tank.Position;
+        Glow(tank, highlightMaterial).Forget();
+    }
+
     protected override void FirstUpdate()
     {
+        tankSubscriber.Subscribe(signal => HighlightBoostTank(signal.Visualizer)).AddTo(subscription);
         upgradedSubscriber.Subscribe(signal => OnUpgraded(signal.Upgrade)).AddTo(subscription);
     }
 

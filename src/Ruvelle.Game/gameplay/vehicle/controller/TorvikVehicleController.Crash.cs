@@ -41,6 +41,7 @@ public sealed partial class TorvikVehicleController
         carBody.AngularDamping = carBody.LinearDamping = WreckDamping;
         SetColliderFriction(WreckFriction);
         ShowWreck(true);
+        speedLineHandler?.SetSpeed(0, offGround: 0);
 
         breakCarPartPublisher.Publish(new(BreakAll: true));
         crashedPublisher.Publish(new());
