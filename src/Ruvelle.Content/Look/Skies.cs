@@ -20,7 +20,7 @@ public static class Skies
         LocalAngles = new Vector3(48, 52, 0),
         Components =
         [
-            new Sun { color = Palette.NoonSun, intensity = 1.08f },
+            new Sun { color = Palette.NoonSun, intensity = 1.08f, shadowStrength = 0.85f },
             new Atmosphere
             {
                 fogColor = Palette.NoonHorizon,
@@ -36,10 +36,10 @@ public static class Skies
 
     public static SceneObject LateAfternoon() => new("Sky")
     {
-        LocalAngles = new Vector3(30, -68, 0),
+        LocalAngles = new Vector3(36, -58, 0),
         Components =
         [
-            new Sun { color = Palette.EveningSun, intensity = 1.15f },
+            new Sun { color = Palette.EveningSun, intensity = 1.12f, shadowStrength = 0.72f },
             new Atmosphere
             {
                 fogColor = Palette.EveningHorizon,

@@ -6,7 +6,7 @@ namespace Ruvelle.Content.Levels;
 internal sealed class Landscape
 {
     /// <summary>Nothing wild grows this many metres round the sling, where the cameras stand.</summary>
-    private const float LawnRadius = 9;
+    private const float LawnRadius = 12;
 
     /// <summary>The least y of a normal on which anything grows.</summary>
     private const float SteepestGround = 0.74f;
@@ -117,10 +117,14 @@ internal sealed class Landscape
 
     private bool IsSteep(Vector3 place) => land.NormalAt(place).Y < SteepestGround;
 
-    private bool IsFree(Stretch stretch, Vector3 place) =>
-        place.Horizontal().Length() > LawnRadius && MathF.Abs(place.X) < Valley.Reach
-        && land.PondAt(place, margin: 3) is null && !land.IsInYard(place)
-        && !stretch.Plots.Exists(plot => plot.Area.DistanceTo(place.Z - stretch.Start, place.X - land.Valley.MiddleAt(place.Z)) < 1);
+    private bool IsFree(Stretch stretch, Vector3 place)
+    {
+        var (at, across) = (place.Z - stretch.Start, place.X - land.Valley.MiddleAt(place.Z));
+        var isOnRoad = stretch.IsPaved && MathF.Abs(across) < SoilPainter.ShoulderReach;
+        var isInPlot = stretch.Plots.Exists(plot => plot.Soil != Soil.Shore && plot.Area.DistanceTo(at, across) < 1);
+        return !isOnRoad && !isInPlot && place.Horizontal().Length() > LawnRadius && MathF.Abs(place.X) < Valley.Reach
+            && land.PondAt(place, margin: 3) is null && !land.IsInYard(place);
+    }
 
     private void RunFence(Model fence, Stretch stretch, int side)
     {
@@ -139,8 +143,8 @@ internal sealed class Landscape
         var (first, last) = (land.Plan.Stretches[0].Start, land.Plan.Stretches[^1].End);
         for (var z = first; z < last; z += SkylineSpacing)
         {
-            Raise(-Valley.Reach - 90, z + random.Next(90));
-            Raise(Valley.Reach + 90, z + random.Next(90));
+            Raise(-Valley.Reach - 125, z + random.Next(90));
+            Raise(Valley.Reach + 125, z + random.Next(90));
         }
 
         Raise(-70, first - 110);

@@ -6,8 +6,14 @@ internal sealed class SoilPainter(Valley valley, Valley.Section section, Pond[] 
     /// <summary>Metres from the middle of the track to the edge of the trail or the road.</summary>
     public const float TrailReach = 5;
 
+    /// <summary>Metres from the middle of a road to the edge of the bare ground beside it.</summary>
+    public const float ShoulderReach = 8;
+
     /// <summary>Metres from the middle of the track at which a farmer's fields begin.</summary>
     private const float FieldsBegin = 62;
+
+    /// <summary>The z at which the trail has its full width: just past the launch pad.</summary>
+    private const float TrailBegins = 9;
 
     /// <summary>Half the metres over which one soil gives way to the next. Less than a cell would show the grid.</summary>
     private const float Feather = 2.5f;
@@ -23,16 +29,17 @@ internal sealed class SoilPainter(Valley valley, Valley.Section section, Pond[] 
     {
         var across = point.X - section.Middle;
         var distance = valley.DistanceFromTrack(across, point.Z);
-        var cliff = Scalar.SmoothStep(0.82f, 0.68f, normal.Y);
+        var relief = section.ReliefAt(across);
+        var cliff = Scalar.SmoothStep(0.84f, 0.7f, normal.Y) * Scalar.SmoothStep(0, 0.5f, relief.Terraces);
 
         Cover(Soil.Open, 1);
-        CoverWithRough(point, section.ReliefAt(across), distance);
+        CoverWithRough(point, relief, distance);
         if (section.Stretch.SideAt(across).IsFarmed && distance > FieldsBegin - Feather)
             CoverWithFields(point, distance);
         foreach (var (soil, area) in section.Stretch.Plots)
             CoverWithin(soil, area.DistanceTo(point.Z - section.Stretch.Start, across));
         Cover(Soil.Cliff, cliff);
-        CoverWithTrail(point, distance);
+        CoverWithTrail(point, MathF.Max(distance, TrailBegins - point.Z));
         CoverWithWater(point);
         return Tint(point, cliff);
     }
@@ -42,7 +49,7 @@ internal sealed class SoilPainter(Valley valley, Valley.Section section, Pond[] 
     {
         var warmth = 0.07f * Perlin.Signed(point.X / 63 + 11.5f, point.Z / 81);
         var shade = 1 + 0.11f * cliff * MathF.Sin(0.7f * point.Y);
-        return new Color(MathF.Min(1, shade * (0.97f + warmth)), MathF.Min(1, shade * (0.98f + warmth / 3)), shade * (0.93f - warmth));
+        return new Color(shade * (1 + warmth), shade * (1 + warmth / 3), shade * (0.96f - warmth));
     }
 
     private void CoverWithRough(Vector3 point, Relief relief, float distance)
@@ -69,7 +76,7 @@ internal sealed class SoilPainter(Valley valley, Valley.Section section, Pond[] 
             return;
 
         var fraying = 0.9f * Perlin.Signed(point.X / 7, point.Z / 13);
-        CoverWithin(Soil.Trail, distance - TrailReach + fraying - (section.Stretch.IsPaved ? 3 : 0));
+        CoverWithin(Soil.Trail, distance + fraying - (section.Stretch.IsPaved ? ShoulderReach : TrailReach));
         if (section.Stretch.IsPaved)
             CoverWithin(Soil.Asphalt, distance - TrailReach - 0.6f);
     }

@@ -16,16 +16,16 @@ internal static partial class Canyon
     private static readonly Countryside Flats = new(new Relief(Bank: 2.6f, Foot: 90, Run: 70, Height: 26, Terraces: 1, Dunes: 2),
     [
         .. Scrub,
-        new(Plants.Saguaro, 14, Near: 25, Far: 100),
+        new(Plants.Saguaro, 9, Near: 25, Far: 100),
         new(Plants.PricklyPear, 10, Near: 16, Far: 40),
         new(Rocks.Butte, 1.6f, Near: 95, Far: 190, Clumping: 0),
-        new(Rocks.Cliff, 3, Near: 75, Far: 150),
+        new(Rocks.Cliff, 1.5f, Near: 85, Far: 150),
     ]);
 
     private static readonly Countryside Ranch = Flats with { Fence = Fences.Wooden };
 
     private static readonly Countryside CactusLand = Flats.With(
-        new Flora(Plants.Saguaro, 26, Near: 24.5f, Far: 70, Clumping: 0.1f, Scale: 1.4f), new Flora(Plants.PricklyPear, 22, Near: 14, Far: 40, Scale: 1.3f));
+        new Flora(Plants.Saguaro, 15, Near: 24.5f, Far: 70, Clumping: 0.1f, Scale: 1.4f), new Flora(Plants.PricklyPear, 22, Near: 14, Far: 40, Scale: 1.3f));
 
     private static readonly Countryside Dunes = new(new Relief(Bank: 4, Foot: 60, Run: 150, Height: 12, Dunes: 13, Roughness: 0),
     [
@@ -38,7 +38,7 @@ internal static partial class Canyon
     private static readonly Countryside Badlands = new(new Relief(Bank: 4.5f, Foot: 50, Run: 70, Height: 30, Terraces: 1, Roughness: 0.65f),
     [
         .. Scrub,
-        new(Rocks.Hoodoo, 18, Near: 28, Far: 85, Clumping: 0.2f, Scale: 1.25f),
+        new(Rocks.Hoodoo, 12, Near: 28, Far: 85, Clumping: 0.2f, Scale: 1.25f),
         new(Rocks.Butte, 1.5f, Near: 90, Far: 180, Clumping: 0),
         new(Trees.Snag, 3, Near: 25, Far: 50),
     ]);

@@ -31,7 +31,7 @@ internal static partial class Canyon
     };
 
     private static Stretch Camp() => new Stretch("Camp", length: 240, Ranch)
-        .Pits(Fences.Wooden, Plants.Sagebrush)
+        .Pits(Fences.Wooden, Plants.Sagebrush, Plants.Succulents)
         .Place(Plants.Saguaro, at: 216, x: -5).Place(Trees.Palm, at: 222, x: -23).Place(Trees.Palm, at: 220, x: 21, yaw: 150)
         .Place(Frontier.WindPump, at: 205, x: -16, yaw: 215).Place(Frontier.Wagon, at: 236, x: -20, yaw: 20)
         .Place(Rocks.Butte, at: 150, x: -80).Place(Rocks.Hoodoo, at: 205, x: -52).Place(Frontier.Adobe, at: 200, x: 16, yaw: 170)
@@ -47,33 +47,33 @@ internal static partial class Canyon
         .Via(at: 75, x: 0);
 
     private static Stretch CactusGarden() => new Stretch("Cactus garden", length: 170, CactusLand)
-        .Fall(3).Bend(right: 6).Crest(at: 135, height: 1, length: 46)
+        .Fall(6).Bend(right: 11).Crest(at: 135, height: 1, length: 46)
         .Put(Ramp, at: 50, 4.5f).CoinArc(5, from: 51, to: 91, x: 4.5f, height: 3.5f).Coins(6, from: 20, to: 75, x: -1, toX: -4)
         .Put(SpeedPad, at: 95, -4).Put(Cactus, at: 30, -8, 8).Put(Cactus, at: 75, -9).Put(Cactus, at: 110, 3, 8).Put(DryBush, at: 155, -8, 9)
         .Via(at: 95, x: -3.5f);
 
     private static Stretch DuneSea() => new Stretch("Dune sea", length: 200, Dunes)
-        .Fall(6).Bend(right: -10).Crest(at: 40, height: 1.4f, length: 60).Crest(at: 105, height: 1.8f, length: 66).Crest(at: 168, height: 1.5f, length: 60)
+        .Fall(8).Bend(right: -17).Crest(at: 40, height: 1.4f, length: 60).Crest(at: 105, height: 1.8f, length: 66).Crest(at: 168, height: 1.5f, length: 60)
         .Place(Frontier.Wagon, at: 70, x: -27, yaw: -30, scale: 1.4f).Place(Fair.RedBalloon, at: 150, x: 45, lift: 24)
         .CoinArc(5, from: 40, to: 85, x: 0, height: 2).CoinArc(5, from: 105, to: 150, x: 0, height: 2.5f).Gem(at: 138, x: 9)
         .Put(Pots, at: 72, 6, -7).Put(Crates, at: 136, -6).Put(DryBush, at: 15, 8)
         .Via(at: 100, x: 0);
 
     private static Stretch Hoodoos() => new Stretch("Hoodoos", length: 160, Badlands)
-        .Fall(3).Bend(right: -6)
+        .Climb(4).Bend(right: -9)
         .Put(RedRock, at: 60, 10).Put(Spikes, at: 95, 6).Put(Cactus, at: 35, -8).Put(Cactus, at: 130, 5, 9)
         .Coins(7, from: 20, to: 85, x: 2, toX: -3).Put(Ramp, at: 105, -3).CoinArc(5, from: 106, to: 158, x: -3, height: 4.5f)
         .Via(at: 90, x: -3);
 
     private static Stretch StoneArches() => new Stretch("Stone arches", length: 160, Walls)
-        .Fall(4).Bend(right: 9).Crest(at: 130, height: 1.5f, length: 60)
+        .Fall(10).Bend(right: 14).Crest(at: 130, height: 1.5f, length: 60)
         .Place(Rocks.Arch, at: 60, x: 0, yaw: 8).Place(Rocks.Arch, at: 135, x: 0, yaw: 170, scale: 1.15f)
         .Put(SpeedPad, at: 60, 6).Coins(5, from: 70, to: 105, x: 6).Coins(5, from: 45, to: 95, x: -2, toX: 0)
         .Put(RedRock, at: 90, -11).Put(Barrels, at: 40, -8).Put(Pots, at: 100, -6).Put(DryBush, at: 20, 9)
         .Via(at: 90, x: 0);
 
     private static Stretch PalmSprings() => new Stretch("Palm springs", length: 200, Oasis)
-        .Fall(1).Bend(right: 8)
+        .Fall(1).Bend(right: 12)
         .Water(from: 40, to: 170, x: -62, width: 72).Water(from: 80, to: 122, x: 11, width: 20)
         .Plot(Soil.Shore, from: 30, to: 180, x: 30, width: 34).Plot(Soil.Shore, from: 25, to: 185, x: -26, width: 24)
         .Place(Fair.RedTent, at: 140, x: 33, yaw: 50, scale: 1.4f).Place(Frontier.Adobe, at: 175, x: 36, yaw: 30, scale: 1.3f)
@@ -83,7 +83,7 @@ internal static partial class Canyon
         .Via(at: 100, x: -3);
 
     private static Stretch GhostTown() => new Stretch("Ghost town", length: 170, Flats with { Relief = Flats.Relief with { Bank = 1.5f } })
-        .Fall(2).Bend(right: -3)
+        .Climb(3).Bend(right: -6)
         .Place(Frontier.Saloon, at: 45, x: -33, yaw: -65, scale: 1.4f).Place(Frontier.Store, at: 70, x: -33, yaw: -70, scale: 1.2f)
         .Place(Frontier.Hotel, at: 97, x: -34, yaw: -65, scale: 1.5f).Place(Frontier.Store, at: 125, x: -33, yaw: -70, scale: 1.3f)
         .Place(Frontier.Hotel, at: 55, x: 33, yaw: 65, scale: 1.3f).Place(Frontier.Saloon, at: 85, x: 33, yaw: 70, scale: 1.3f)
@@ -94,7 +94,7 @@ internal static partial class Canyon
         .Via(at: 130, x: 2);
 
     private static Stretch OldRoad() => new Stretch("Old road", length: 200, CactusLand, Flats)
-        .Paved().Fall(4).Bend(right: -12).Crest(at: 70, height: 2, length: 80)
+        .Paved().Fall(10).Bend(right: -20).Crest(at: 70, height: 2, length: 80)
         .Row(Frontier.TelegraphPole, from: 5, to: 195, x: -20, spacing: 32).Plot(Soil.Asphalt, from: 125, to: 175, x: 24, width: 30)
         .Place(Frontier.Diner, at: 155, x: 38, yaw: 55, scale: 1.35f)
         .Put(Cones, at: 30, -4, 6).Put(Cones, at: 140, -4).Put(Barrels, at: 165, 8).Put(RedRock, at: 150, -11).Put(Ramp, at: 120, 8)
@@ -102,7 +102,7 @@ internal static partial class Canyon
         .Via(at: 140, x: 1);
 
     private static Stretch OilField() => new Stretch("Oil field", length: 170, Ranch)
-        .Paved().Fall(3).Bend(right: -4)
+        .Paved().Climb(4).Bend(right: -8)
         .Row(Frontier.TelegraphPole, from: 29, to: 165, x: -20, spacing: 32)
         .Row(Frontier.OilPump, from: 40, to: 140, x: 35, spacing: 50, scale: 1.4f).Row(Frontier.OilPump, from: 65, to: 125, x: -38, spacing: 55, yaw: 180, scale: 1.4f)
         .Place(Farm.Silo, at: 158, x: -34).Place(Farm.Silo, at: 160, x: -43, scale: 0.8f)
@@ -111,14 +111,14 @@ internal static partial class Canyon
         .Via(at: 110, x: -2);
 
     private static Stretch Narrows() => new Stretch("The narrows", length: 190, Walls)
-        .Fall(5).Bend(right: 13).Crest(at: 150, height: 2.2f, length: 76)
+        .Fall(10).Bend(right: 19).Crest(at: 150, height: 2.2f, length: 76)
         .Place(Frontier.RopeBridge, at: 90, x: 0)
         .Put(RedRock, at: 55, 10.5f).Put(RedRock, at: 110, -11).Put(Crates, at: 80, 6).Put(Fence, at: 30, -8).Put(DryBush, at: 100, 9)
         .Coins(7, from: 25, to: 95, x: -2, toX: 0).Put(SpeedPad, at: 105, 0)
         .Via(at: 100, x: 0);
 
     private static Stretch Boneyard() => new Stretch("Boneyard", length: 170, Dunes, Badlands)
-        .Fall(2).Bend(right: 5)
+        .Climb(3).Bend(right: 6)
         .Place(Ruins.Skull, at: 42, x: -36, yaw: -35, scale: 1.2f).Row(Ruins.Rib, from: 70, to: 130, x: 0, spacing: 12)
         .Put(Spikes, at: 85, -7).Put(Cactus, at: 55, 7).Put(Pots, at: 120, 7, -8).Put(SpeedPad, at: 145, 6).Gem(at: 100, x: -10)
         .Coins(8, from: 65, to: 140, x: 0)
@@ -149,7 +149,7 @@ internal static partial class Canyon
         .Via(at: 65, x: 2).Via(at: 140, x: -1);
 
     private static Stretch LostTemple() => new Stretch("Lost temple", length: 190, Dunes)
-        .Fall(4).Bend(right: 5).Crest(at: 150, height: 2.2f, length: 76)
+        .Climb(5).Bend(right: 9).Crest(at: 150, height: 2.2f, length: 76)
         .Place(Ruins.Gateway, at: 70, x: 0)
         .Row(Ruins.Column, from: 90, to: 185, x: -25, spacing: 15, scale: 1.5f).Row(Ruins.Column, from: 90, to: 185, x: 25, spacing: 30, scale: 1.5f)
         .Row(Ruins.BrokenColumn, from: 105, to: 185, x: 25, spacing: 30, scale: 1.5f).Avenue(Ruins.BrokenColumn, from: 15, to: 50, x: 24, spacing: 16)
@@ -158,7 +158,7 @@ internal static partial class Canyon
         .Via(at: 90, x: 0);
 
     private static Stretch Pyramids() => new Stretch("Pyramids", length: 140, Oasis with { Flora = Dunes.Flora })
-        .Fall(2).Bend(right: 3)
+        .Fall(7).Bend(right: 5)
         .Place(Ruins.Pyramid, at: 85, x: -62, yaw: -15, scale: 1.2f).Place(Ruins.Pyramid, at: 110, x: 78, yaw: 20, scale: 1.55f)
         .Avenue(Trees.Palm, from: 10, to: 135, x: 25, spacing: 25)
         .Put(Pots, at: 70, -6, 6).Put(Crates, at: 110, -7).Put(Ramp, at: 45, 8).Coins(6, from: 60, to: 130, x: 0, toX: 2)

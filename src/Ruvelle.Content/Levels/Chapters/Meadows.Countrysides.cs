@@ -56,7 +56,7 @@ internal static partial class Meadows
         new(Plants.Toadstool, 14, Near: 13, Far: 28, Clumping: 0.7f),
     ])
     {
-        Fence = Fences.Wall,
+        Fence = Fences.Hedge,
     };
 
     private static readonly Countryside Forest = new(new Relief(Bank: 5.5f, Foot: 28, Run: 100, Height: 32, Roughness: 0.85f),

@@ -31,7 +31,7 @@ internal static partial class Meadows
     };
 
     private static Stretch Paddock() => new Stretch("Paddock", length: 240, Park)
-        .Pits(Fences.White, Plants.Shrub)
+        .Pits(Fences.White, Plants.Shrub, Plants.Flowerbed)
         .Place(Trees.Cherry, at: 215, x: -5).Place(Trees.Oak, at: 222, x: -25).Place(Trees.Oak, at: 220, x: 21)
         .Place(Farm.Windmill, at: 178, x: -66, yaw: 215)
         .Place(Farm.Farmhouse, at: 192, x: 22, yaw: 160)
@@ -47,7 +47,7 @@ internal static partial class Meadows
         .Via(at: 75, x: 0);
 
     private static Stretch Orchard() => new Stretch("Orchard", length: 150, Pasture, Farmland)
-        .Fall(3).Bend(right: -4).Crest(at: 115, height: 0.9f, length: 44)
+        .Fall(5).Bend(right: -8).Crest(at: 115, height: 0.9f, length: 44)
         .Avenue(Trees.Apple, from: 6, to: 146, x: 28, spacing: 10).Avenue(Trees.Apple, from: 11, to: 141, x: 37, spacing: 10)
         .Place(Farm.Farmhouse, at: 135, x: -48, yaw: -40, scale: 1.3f)
         .Put(Ramp, at: 45, -4.5f).CoinArc(5, from: 46, to: 86, x: -4.5f, height: 3.5f)
@@ -56,7 +56,7 @@ internal static partial class Meadows
         .Via(at: 88, x: 3.5f);
 
     private static Stretch Farmyard() => new Stretch("Farmyard", length: 170, Farmland)
-        .Fall(2).Bend(right: 8)
+        .Climb(3).Bend(right: 14)
         .Field(Soil.Trail, Plants.Sunflower, from: 5, to: 75, x: -34, width: 15, spacing: 2.5f)
         .Plot(Soil.Trail, from: 55, to: 115, x: 32, width: 30).Plot(Soil.Pale, from: 95, to: 165, x: -42, width: 32)
         .Place(Farm.Barn, at: 90, x: 36, yaw: 35, scale: 1.25f).Place(Farm.Silo, at: 112, x: 31, scale: 1.25f).Place(Farm.Silo, at: 116, x: 40)
@@ -67,15 +67,15 @@ internal static partial class Meadows
         .Via(at: 90, x: -3);
 
     private static Stretch MillPond() => new Stretch("Mill pond", length: 160, Farmland, Park)
-        .Fall(1).Bend(right: 6).Crest(at: 135, height: 1.2f, length: 50)
+        .Fall(1).Bend(right: 8).Crest(at: 135, height: 1.2f, length: 50)
         .Water(from: 55, to: 95, x: -11, width: 20).Row(Plants.Reeds, from: 56, to: 96, x: -21, spacing: 4)
         .Place(Farm.Windmill, at: 105, x: -37, yaw: -25, scale: 1.35f).Place(Farm.Windmill, at: 155, x: 75, yaw: 20, scale: 1.2f)
         .Put(Ramp, at: 42, -8).CoinArc(5, from: 43, to: 98, x: -8, height: 4.5f).Gem(at: 108, x: -8)
         .Coins(6, from: 40, to: 95, x: 3).Put(Spikes, at: 70, 9).Put(Barrels, at: 20, 7).Put(Fence, at: 115, 8).Put(Bush, at: 30, 11)
         .Via(at: 70, x: 3);
 
-    private static Stretch LavenderFields() => new Stretch("Lavender fields", length: 150, Farmland with { Fence = Fences.Wall })
-        .Fall(4).Bend(right: -9).Crest(at: 105, height: 1.8f, length: 70)
+    private static Stretch LavenderFields() => new Stretch("Lavender fields", length: 150, Farmland with { Fence = Fences.Hedge })
+        .Fall(9).Bend(right: -16).Crest(at: 105, height: 1.8f, length: 70)
         .Field(Soil.Trail, Plants.Lavender, from: 5, to: 145, x: -43, width: 32, spacing: 4)
         .Field(Soil.Trail, Plants.Lavender, from: 20, to: 130, x: 41, width: 28, spacing: 4)
         .Row(Trees.Poplar, from: 5, to: 145, x: -64, spacing: 14).Place(Farm.YellowCottage, at: 142, x: 40, yaw: 30, scale: 1.2f)
@@ -85,20 +85,20 @@ internal static partial class Meadows
         .Via(at: 75, x: 0);
 
     private static Stretch Viaduct() => new Stretch("Viaduct", length: 150, Woods)
-        .Fall(3).Bend(right: -7)
+        .Climb(4).Bend(right: -10)
         .Place(Lakeside.Viaduct, at: 95, x: 0)
         .Put(Barrels, at: 40, -5, -8.5f).Put(Cones, at: 60, -4, 8).Put(Crates, at: 120, 7).Put(Boulder, at: 90, -10).Put(Spikes, at: 130, -7)
         .Coins(7, from: 25, to: 85, x: 0, toX: 2).Put(SpeedPad, at: 100, 2)
         .Via(at: 100, x: 2);
 
     private static Stretch PineForest() => new Stretch("Pine forest", length: 170, Forest)
-        .Fall(4).Bend(right: 11).Crest(at: 45, height: 1.5f, length: 60).Crest(at: 130, height: 2, length: 70)
+        .Fall(9).Bend(right: 18).Crest(at: 45, height: 1.5f, length: 60).Crest(at: 130, height: 2, length: 70)
         .Put(Ramp, at: 85, 7).CoinArc(6, from: 86, to: 156, x: 7, height: 6).Coins(6, from: 70, to: 120, x: -1, toX: -4)
         .Put(Tree, at: 100, -11).Put(Tree, at: 20, 11).Put(Fence, at: 15, -6).Put(Fence, at: 162, 5).Put(Bush, at: 65, -8, 10).Put(Bush, at: 150, -9)
         .Via(at: 100, x: -2);
 
     private static Stretch LumberCamp() => new Stretch("Lumber camp", length: 150, Forest)
-        .Fall(1).Bend(right: 4)
+        .Fall(1).Bend(right: 5)
         .Water(from: 45, to: 85, x: 11, width: 18).Plot(Soil.Trail, from: 30, to: 105, x: -33, width: 24)
         .Place(Farm.Cabin, at: 90, x: -32, yaw: -45, scale: 1.3f).Place(Frontier.WaterTower, at: 120, x: 31)
         .Row(Farm.Logs, from: 38, to: 70, x: -27, spacing: 15, yaw: 20, scale: 1.4f).Place(Farm.Logs, at: 100, x: 27, yaw: -20, scale: 1.4f)
@@ -123,8 +123,8 @@ internal static partial class Meadows
         .Coins(8, from: 70, to: 170, x: -2, toX: 0)
         .Via(at: 100, x: -1);
 
-    private static Stretch CastleVillage() => new Stretch("Castle village", length: 180, Park, Park with { Fence = Fences.Wall })
-        .Paved().Fall(3).Bend(right: -5).Crest(at: 50, height: 2.2f, length: 80)
+    private static Stretch CastleVillage() => new Stretch("Castle village", length: 180, Park, Park with { Fence = Fences.Hedge })
+        .Paved().Climb(5).Bend(right: -9).Crest(at: 50, height: 2.2f, length: 80)
         .Place(Ruins.Castle, at: 150, x: -78, yaw: -30, scale: 1.5f)
         .Place(Farm.BlueCottage, at: 30, x: -33, yaw: -60, scale: 1.2f).Place(Farm.YellowCottage, at: 58, x: -33, yaw: -50, scale: 1.2f)
         .Place(Farm.Farmhouse, at: 90, x: -34, yaw: -60, scale: 1.3f).Place(Farm.Farmhouse, at: 85, x: 33, yaw: 55, scale: 1.2f)
@@ -134,7 +134,7 @@ internal static partial class Meadows
         .Via(at: 130, x: 0);
 
     private static Stretch Fairground() => new Stretch("Fairground", length: 180, Park)
-        .Paved().Fall(2)
+        .Paved().Fall(6)
         .FinishingStraight()
         .Place(Fair.BigWheel, at: 170, x: 58, yaw: 25, scale: 1.25f)
         .Put(Hay, at: 30, -7, 7).Put(Cones, at: 70, -4, 4).Put(Hay, at: 110, -7, 7).Coins(8, from: 60, to: 160, x: 0)

@@ -4,28 +4,31 @@ namespace Ruvelle.Content.Levels;
 internal static class RaceDay
 {
     /// <summary>The yard behind the sling, at the end of the stretch. It is the backdrop of the upgrade screen.</summary>
-    public static Stretch Pits(this Stretch stretch, Model fence, Model shrub)
+    public static Stretch Pits(this Stretch stretch, Model fence, Model shrub, Model flowers)
     {
         var sling = stretch.Length;
         return stretch
-            .Plot(Soil.Trail, from: sling - 15, to: sling - 7, x: -8, width: 12)
-            .Place(Fair.Workshop, at: sling - 15, x: -14, yaw: 225)
+            .Place(Pit.LaunchPad, at: sling, x: 0).Plot(Soil.Trail, from: sling - 14, to: sling, x: 0, width: 8)
+            .Plot(Soil.Trail, from: sling - 15, to: sling - 9, x: -8, width: 14)
+            .Place(Pit.Workshop, at: sling - 15, x: -16, yaw: 230, scale: 0.85f)
+            .Place(Pit.ToolCart, at: sling - 7.5f, x: -5.6f, yaw: 240).Place(Pit.Tyres, at: sling - 11, x: -4.6f, yaw: 170)
+            .Place(Pit.Tyres, at: sling - 7, x: -13, yaw: 40).Place(Pit.Tyres, at: sling - 9, x: 9, yaw: 100)
+            .Row(flowers, from: sling - 5.5f, to: sling - 1, x: -5.6f, spacing: 1.1f)
+            .Row(flowers, from: sling - 7, to: sling - 1, x: -12, spacing: 1.5f, yaw: 120, scale: 1.2f)
+            .Row(flowers, from: sling - 7, to: sling - 1, x: 5.4f, spacing: 1.5f, yaw: 200)
             .Place(Fair.BlueTent, at: sling - 18, x: 13, yaw: 140)
-            .Place(Fair.Bunting, at: sling - 21, x: -1, yaw: 180).Place(Fair.Bunting, at: sling - 3, x: -14, yaw: 90)
-            .Place(Fair.Bunting, at: sling - 6, x: 14, yaw: 90)
-            .Row(fence, from: sling - 7, to: sling, x: -15, spacing: Fences.Length)
-            .Row(fence, from: sling - 11, to: sling, x: 15, spacing: Fences.Length)
-            .Place(fence, at: sling - 22, x: -5, yaw: 90).Place(fence, at: sling - 22, x: -1, yaw: 90).Place(fence, at: sling - 22, x: 3, yaw: 90)
-            .Place(Fair.Tyres, at: sling - 6, x: -10.5f, yaw: 40).Place(Fair.Tyres, at: sling - 16, x: -6.5f, yaw: 170)
-            .Place(Fair.Tyres, at: sling - 9, x: 10, yaw: 100)
-            .Place(Fair.OrangeBanner, at: sling - 18, x: 6.5f, yaw: 160).Place(Fair.BlueBanner, at: sling - 19, x: -7, yaw: 20)
-            .Place(shrub, at: sling - 7, x: -17.5f).Place(shrub, at: sling - 24, x: 5, yaw: 70).Place(shrub, at: sling - 3, x: 17.5f, yaw: 140);
+            .Place(Fair.Bunting, at: sling - 19, x: -3, yaw: 180, scale: 0.85f)
+            .Place(Fair.Bunting, at: sling - 2, x: -15, yaw: 90, scale: 0.85f).Place(Fair.Bunting, at: sling - 6, x: 14, yaw: 90)
+            .Place(fence, at: sling - 20, x: -6, yaw: 90).Place(fence, at: sling - 20, x: -2, yaw: 90)
+            .Place(fence, at: sling - 20, x: 2, yaw: 90)
+            .Place(Fair.OrangeBanner, at: sling - 18, x: 6.5f, yaw: 160)
+            .Place(shrub, at: sling - 6, x: -18).Place(shrub, at: sling - 18, x: -10, yaw: 70).Place(shrub, at: sling - 3, x: 17.5f, yaw: 140);
     }
 
     public static Stretch StartingStraight(this Stretch stretch) => stretch
         .Avenue(Fair.OrangeBanner, from: 16, to: 40, x: 9.5f, spacing: 16).Avenue(Fair.BlueBanner, from: 24, to: 40, x: 9.5f, spacing: 16)
-        .Place(Fair.Tyres, at: 10, x: -9.5f, yaw: 200).Place(Fair.Tyres, at: 13, x: 10)
-        .Place(Fair.RedTent, at: 7, x: -21, yaw: -80)
+        .Place(Pit.Tyres, at: 12, x: -9.5f, yaw: 200).Place(Pit.Tyres, at: 13, x: 10)
+        .Place(Fair.RedTent, at: 12, x: -20, yaw: -80)
         .Place(Fair.Grandstand, at: 30, x: 19, yaw: 65).Place(Fair.Grandstand, at: 34, x: -19, yaw: -65)
         .Place(Fair.Streamer, at: 62, x: 0);
 

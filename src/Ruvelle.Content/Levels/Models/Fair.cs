@@ -1,6 +1,5 @@
 using Ruvelle.Content.Look;
 using Ruvelle.Content.Modelling;
-using Ruvelle.Engine.Graphics;
 using static Ruvelle.Content.Levels.Parts;
 using static Ruvelle.Content.Modelling.Shapes;
 
@@ -24,27 +23,6 @@ internal static class Fair
     public static readonly Model PurpleBalloon = Balloon("Purple balloon", Palette.Gems, Palette.Energy, seconds: 10);
     public static readonly Model OrangeBanner = Banner("Orange banner", Palette.Offer);
     public static readonly Model BlueBanner = Banner("Blue banner", Palette.Primary);
-
-    public static readonly Model Tyres = new("Tyres", Group(
-        Tyre(Palette.Ironwork, 0), Tyre(Palette.Whitewash, 1), Tyre(Palette.Warning, 2),
-        (Tyre(Palette.Warning, 0) + Tyre(Palette.Ironwork, 1)).At(1.15f, 0, 0.3f)))
-    {
-        DrawDistance = 150,
-    };
-
-    public static readonly Model Workshop = new("Workshop", Group(
-        House(8, 3.9f, 7, 2.2f, Palette.Turquoise, Palette.RoofTile),
-        Box(8.06f, 0.05f, 7.06f).At(0, 0.5f, 0).Repeat(7, new(0, 0.52f, 0)).Paint(Palette.Turquoise.Darker(0.18f)),
-        Block(0.34f, 3.8f, 0.34f, Palette.Whitewash).At(3.95f, 0, -3.45f).Repeat(2, new(0, 0, 6.9f)).Mirrored(),
-        Block(5.1f, 3.3f, 0.2f, Palette.Whitewash).At(0, 0, -3.55f),
-        Box(4.5f, 0.46f, 0.16f, bevel: 0.05f).At(0, 0.25f, -3.68f).Repeat(6, new(0, 0.5f, 0)).Paint(Palette.Coins),
-        Group(Cylinder(0.85f, 0.16f, sides: 14).Turn(pitch: 90).Paint(Palette.Whitewash),
-            Extrude(Outlines.Star(5, 0.7f, 0.32f), 0.28f).Paint(Palette.Warning)).At(0, 4.55f, -3.6f),
-        Window(1.5f, 1.2f, Palette.Whitewash).Turn(yaw: 90).At(4.06f, 2.1f, -1.5f).Repeat(2, new(0, 0, 3)).Mirrored(),
-        Drum(Palette.Warning).At(4.9f, 0, -3) + Drum(Palette.Primary).At(5.1f, 0, -1.9f)))
-    {
-        Yard = 6,
-    };
 
     /// <summary>Three rows of onlookers under an awning.</summary>
     public static readonly Model Grandstand = new("Grandstand", Group(
@@ -102,12 +80,6 @@ internal static class Fair
             Extrude(Outlines.Star(5, 0.42f, 0.2f), 0.05f).At(0.62f, 4, 0).Paint(Palette.Whitewash, glow: 0.4f)),
             Vector3.Zero, Vectors.Up, degrees: 14, seconds: 2.6f),
     };
-
-    private static Shape Tyre(Color color, int level) =>
-        Torus(0.38f, 0.19f, sides: 10, tubeSides: 5).Smooth(80).At(0.04f * level, 0.17f + 0.33f * level, 0).Paint(color);
-
-    private static Shape Drum(Color color) => Cylinder(0.48f, 1.3f, sides: 10, bevel: 0.05f).At(0, 0.65f, 0).Paint(color, gloss: 0.3f)
-        + Cylinder(0.5f, 0.3f, sides: 10).At(0, 0.65f, 0).Paint(Palette.Whitewash);
 
     private static Shape Crowd()
     {

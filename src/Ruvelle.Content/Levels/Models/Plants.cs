@@ -15,7 +15,8 @@ internal static class Plants
     public static readonly Model Buttercups = Flowers("Buttercups", Palette.Coins);
     public static readonly Model Shrub = Thicket("Shrub", Palette.LeafShade, Palette.LeafLight);
     public static readonly Model Sagebrush = Thicket("Sagebrush", Palette.DryGrass.Darker(0.2f), Palette.CactusLight.Lighter(0.2f));
-    public static readonly Model Fern = Model.Small("Fern", Rosette(1.5f, 0.7f).Gradient(Palette.PineShade, Palette.LeafLight));
+    public static readonly Model Fern = Model.Small("Fern", (Rosette(1.2f, 0.8f) + Rosette(0.6f, 1.2f).Turn(yaw: 30))
+        .Paint(Palette.Grass, glow: 0.4f).Paint(point => Color.Lerp(Palette.PineShade, Palette.LeafLight, point.Y)));
     public static readonly Model Agave = Model.Small("Agave", (Rosette(1.3f, 0.8f) + Rosette(0.7f, 1.4f).Turn(yaw: 30))
         .Gradient(Palette.CactusShade, Palette.Turquoise.Lighter(0.3f)), 130);
 
@@ -58,15 +59,22 @@ internal static class Plants
         Pad().At(0, 0.55f, 0), Pad().Turn(yaw: 30, roll: 40).At(-0.6f, 1.4f, 0), Pad().Turn(yaw: -40, roll: -30).At(0.5f, 1.55f, 0))
         .Gradient(Palette.CactusShade, Palette.CactusLight) + Blossom().At(0.8f, 2.2f, 0.1f), 150);
 
+    public static readonly Model Flowerbed = Model.Small("Flowerbed", Group(
+        Poppies.Shape, Daisies.Shape.Turn(yaw: 70).At(-0.9f, 0, 0.4f), Buttercups.Shape.Turn(yaw: 200).At(0.4f, 0, 0.6f),
+        Tuft.Shape.At(-0.4f, 0, 0).Around(Vectors.Up, 3)).Scale(0.7f));
+
+    public static readonly Model Succulents = Model.Small("Succulents", Group(
+        BarrelCactus.Shape.Scale(0.4f), Agave.Shape.Scale(0.4f).At(-0.8f, 0, 0.5f), DryTuft.Shape.Scale(0.7f).At(0.4f, 0, 0.6f)));
+
     private static Shape Blades(float height) =>
         Blade(0.09f, height).Turn(pitch: 24).At(0, -0.04f, 0.07f).Around(Vectors.Up, 3).Jitter(0.03f)
             .Map(corner => corner with { Normal = Vectors.Up });
 
     private static Model Flowers(string name, Color petals)
     {
-        var head = new MeshBuilder().Face([.. Enumerable.Reverse(Outlines.Circle(0.17f, 5).AtHeight(0))]).ToShape().Paint(petals, glow: 0.3f)
+        var head = new MeshBuilder().Face([.. Enumerable.Reverse(Outlines.Circle(0.22f, 5).AtHeight(0))]).ToShape().Paint(petals, glow: 0.6f)
             + Blade(0.07f, 0.07f).Paint(Palette.AutumnShade.Lighter(0.3f));
-        var flower = Blade(0.03f, 0.5f).Paint(Palette.LeafShade) + head.Turn(pitch: 15).At(0, 0.42f, 0);
+        var flower = Blade(0.04f, 0.32f).Paint(Palette.LeafShade, glow: 0.4f) + head.Turn(pitch: 22).At(0, 0.3f, 0);
         return Model.Small(name, Group(flower.Turn(pitch: 12).At(0, 0, 0.3f), flower.Scale(0.8f).Turn(yaw: 130).At(0.4f, 0, -0.3f),
             flower.Scale(0.9f).Turn(yaw: 240).At(-0.45f, 0, -0.15f)));
     }

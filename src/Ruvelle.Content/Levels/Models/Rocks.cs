@@ -58,9 +58,9 @@ internal static class Rocks
     }
 
     private static Model Mountain(int seed, float height) => Distant("Mountain", Group(Peak(1, seed), Peak(0.68f, seed + 5).At(55, 0, 50))
-        .Scale(1, height / 170, 1).Gradient(Palette.PineLight.Darker(0.1f), Palette.NoonPeak)
-        .PaintWhere((middle, _) => middle.Y > 0.28f * height, Palette.Mountain)
-        .PaintWhere((middle, _) => middle.Y > 0.62f * height, Palette.Snow).Mottle(0.04f));
+        .Scale(1, height / 170, 1).Gradient(Palette.PineShade, Palette.NoonPeak)
+        .PaintWhere((middle, _) => middle.Y > 0.12f * height, Palette.Mountain)
+        .PaintWhere((middle, _) => middle.Y > 0.62f * height, Palette.Snow, glow: 0.55f).Mottle(0.06f));
 
     private static Shape Peak(float scale, int seed) =>
         Lathe(9, (165, -50), (105, 35), (66, 85), (34, 128), (0, 170)).Bottomless().Jitter(11, seed).Scale(scale);

@@ -45,9 +45,9 @@ internal static class Trees
             Lump(3.1f, seed: 1, detail: 1).At(0, 6.4f, 0),
             Lump(2.1f, seed: 2).At(2.5f, 5, 0.5f),
             Lump(2.2f, seed: 3).At(-2.1f, 4.9f, -1.1f),
-            Lump(1.9f, seed: 5).At(-0.6f, 5, 2.3f)).Gradient(shade, light).Mottle()))
+            Lump(1.9f, seed: 5).At(-0.6f, 5, 2.3f)).Gradient(shade, light).Mottle().Sunlit()))
     {
-        FarMesh = (Lump(4, seed: 1).Scale(1, 0.88f, 1).At(0, 5.8f, 0).Gradient(shade, light) + Blade(0.9f, 7).Paint(Palette.Bark)).Build(),
+        FarMesh = (Lump(4, seed: 1).Scale(1, 0.88f, 1).At(0, 5.8f, 0).Gradient(shade, light).Sunlit() + Blade(0.9f, 7).Paint(Palette.Bark)).Build(),
     };
 
     private static Model Conifer(string name, float radius, float height, int tiers, float trunk)
@@ -70,8 +70,11 @@ internal static class Trees
             FarMesh = (Crown(detail: 0) + Blade(0.5f, 5).Paint(bark)).Build(),
         };
 
-        Shape Crown(int detail) => Lump(1, seed: 6, detail).Scale(2, height / 2 - 1, 2).At(0, height / 2 + 1.2f, 0).Gradient(shade, light);
+        Shape Crown(int detail) => Lump(1, seed: 6, detail).Scale(2, height / 2 - 1, 2).At(0, height / 2 + 1.2f, 0).Gradient(shade, light).Sunlit();
     }
+
+    /// <summary>Light comes through leaves, so their shaded side keeps its colour.</summary>
+    private static Shape Sunlit(this Shape crown) => crown.Map(corner => corner with { Glow = 0.22f });
 
     private static Shape Fruit() => Lathe(4, (0, -0.3f), (0.3f, 0), (0, 0.3f)).Paint(Palette.Poppy, gloss: 0.4f);
 

@@ -42,6 +42,8 @@ internal sealed partial class Stretch(string name, float length, Countryside lef
 
     public Stretch Fall(float metres) => Do(() => Descent = metres);
 
+    public Stretch Climb(float metres) => Fall(-metres);
+
     /// <summary>A road in place of the trail.</summary>
     public Stretch Paved() => Do(() => IsPaved = true);
 
@@ -52,7 +54,7 @@ internal sealed partial class Stretch(string name, float length, Countryside lef
     /// <summary>A pond or a lake that fills the area. On the track it is a ford, and slows the car.</summary>
     public Stretch Water(float from, float to, float x, float width) => Do(() => Waters.Add(new Area(from, to, x, width)));
 
-    /// <summary>Ground of one kind, on which nothing grows wild.</summary>
+    /// <summary>Ground of one kind, on which nothing grows wild unless it is <see cref="Soil.Shore"/>.</summary>
     public Stretch Plot(Soil soil, float from, float to, float x, float width) =>
         Do(() => Plots.Add((soil, new Area(from, to, x, width))));
 
