@@ -102,6 +102,22 @@ public static class Palette
     // Plants and props.
 
     // Cars, drivers and slings.
+    public static readonly Color RoadsterRed = Color.Hex(0xF23B30);
+    public static readonly Color BuggyTeal = Color.Hex(0x12C2C0);
+    public static readonly Color BubbleLime = Color.Hex(0x9BE032);
+    public static readonly Color WedgeViolet = Color.Hex(0x8B4DF5);
+    public static readonly Color CarCream = Color.Hex(0xFFF8EC);
+    public static readonly Color Rubber = Color.Hex(0x2B3042);
+    public static readonly Color RubberTread = Color.Hex(0x3D445A);
+    public static readonly Color Chrome = Color.Hex(0xE4EEF8);
+    public static readonly Color GoldPlate = Color.Hex(0xFFC93A);
+    public static readonly Color Leather = Color.Hex(0xA9622F);
+    public static readonly Color Headlamp = Color.Hex(0xFFF3B0);
+    public static readonly Color TailLamp = Color.Hex(0xFF7A2E);
+    public static readonly Color DuckYellow = Color.Hex(0xFFDC2E);
+    public static readonly Color DriverSuit = Color.Hex(0x2D7DF0);
+    public static readonly Color DriverVisor = Color.Hex(0x35DDF2);
+    public static readonly Color WreckSmoke = Color.Hex(0x6A7080);
     public static readonly Color ChestWood = Color.Hex(0xA8622E);
 
     // Effects.

@@ -15,7 +15,7 @@ public sealed class UpgradedPartHighlighter : Component
     /// <summary>Where the burst plays for an upgrade that brings no new part.</summary>
     private static readonly Vector3 UnderTheCar = new(0, -1.7f, 0);
 
-    /// <summary>The part that this model has and the one before it had not.</summary>
+    /// <summary>The part that this model has and the one before it had not. It need not be active itself.</summary>
     public SceneObject? target;
 
     public Material? highlightMaterial;
@@ -70,6 +70,7 @@ public sealed class UpgradedPartHighlighter : Component
         var copy = part.Copy(keep: component => component is MeshRenderer);
         foreach (var renderer in copy.FindAllBelow<MeshRenderer>(includeInactive: true))
             renderer.material = glow;
+        copy.Active = true;
         copy.SetParent(part.Parent, keepWorldPose: false);
         highlightParticles?.Replay();
 

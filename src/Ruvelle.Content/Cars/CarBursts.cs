@@ -1,0 +1,90 @@
+using Ruvelle.Content.Look;
+using Ruvelle.Content.Modelling;
+using Ruvelle.Engine.Graphics;
+using static Ruvelle.Content.Modelling.Shapes;
+
+namespace Ruvelle.Content.Cars;
+
+/// <summary>What flies up from a car when it crashes and when it is improved. Each plays when it is switched on.</summary>
+internal static class CarBursts
+{
+    private static readonly Mesh Puff = Ball(0.5f).Smooth().Paint(Color.White, glow: 0.35f).Build();
+    private static readonly Mesh Star = CarShapes.Star(0.5f, 0.16f).Paint(Color.White, glow: 0.9f).Build();
+    private static readonly Mesh Bolt = (Cylinder(0.36f, 0.25f, 6).At(0, 0.4f, 0) + Cylinder(0.17f, 0.9f, 5)).Paint(Color.White, 0.6f).Build();
+    private static readonly Curve Billow = Curve.Smooth((0, 0.3f), (0.25f, 1), (1, 0));
+    private static readonly Curve Vanish = Curve.Linear((0.7f, 1), (1, 0));
+
+    public static SceneObject Crash(CarDesign design) => Upwards(
+        "Crash particles",
+        new Vector3(0, 0.4f, 0.9f),
+        Solid(Puff, count: 14, new()
+        {
+            shape = EmitterShape.Ball(0.7f),
+            lifetime = (0.45f, 0.9f),
+            startSpeed = (4, 8),
+            startSize = (0.7f, 1.3f),
+            drag = 4,
+            gravity = -2,
+            colors = [Color.White, Palette.CarCream, Palette.Tin],
+            sizeOverLife = Billow,
+        }),
+        Solid(Star, count: 9, new()
+        {
+            shape = EmitterShape.Cone(75, 0.5f),
+            lifetime = (0.7f, 1.1f),
+            startSpeed = (7, 12),
+            startSize = (0.45f, 0.75f),
+            spin = (-400, 400),
+            drag = 2.5f,
+            gravity = 4,
+            colors = [Palette.Coins, Palette.DuckYellow],
+        }),
+        Solid(Bolt, count: 22, new()
+        {
+            shape = EmitterShape.Cone(55, 0.6f),
+            lifetime = (1.2f, 1.8f),
+            startSpeed = (5, 10),
+            startSize = (0.16f, 0.3f),
+            spin = (-700, 700),
+            gravity = 11,
+            colors = [Palette.Chrome, Palette.Ironwork, design.Paint],
+        }),
+        Solid(Puff, count: 0, new()
+        {
+            duration = 8,
+            rate = 7,
+            shape = EmitterShape.Cone(14, 0.2f),
+            lifetime = (1.2f, 1.8f),
+            startSpeed = 0.5f,
+            startSize = (0.35f, 0.7f),
+            gravity = -2,
+            colors = [Palette.WreckSmoke, Palette.Disabled],
+            sizeOverLife = Billow,
+        }));
+
+    public static SceneObject Upgrade() => Upwards(
+        "Upgrade particles",
+        Vector3.Zero,
+        Solid(Star, count: 26, new()
+        {
+            shape = EmitterShape.Ring((1.1f, 1.7f), flareDegrees: 14),
+            lifetime = (0.7f, 1.2f),
+            startSpeed = (2.5f, 6.5f),
+            startSize = (0.14f, 0.32f),
+            spin = (-300, 300),
+            drag = 2.2f,
+            colors = [Palette.Coins, Palette.Headlamp, Palette.Energy],
+        }));
+
+    private static SceneObject Upwards(string name, Vector3 position, params ParticleSystem[] systems) =>
+        new(name) { Active = false, LocalPosition = position, LocalAngles = new Vector3(-90, 0, 0), Components = systems };
+
+    /// <summary>One burst of little models, which shrink away because they cannot fade.</summary>
+    private static ParticleSystem Solid(Mesh model, int count, ParticleSystem system)
+    {
+        (system.mesh, system.material, system.colorOverLife) = (model, Material.Plain, Gradient.White);
+        (system.looping, system.bursts) = (false, [(0, count)]);
+        system.sizeOverLife ??= Vanish;
+        return system;
+    }
+}
