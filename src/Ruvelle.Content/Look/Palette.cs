@@ -100,6 +100,19 @@ public static class Palette
     public static readonly Color Fleece = Color.Hex(0xFFFBF0);
 
     // Plants and props.
+    public static readonly Color Straw = Color.Hex(0xF9D552);
+    public static readonly Color Twine = Color.Hex(0xC9702E);
+    public static readonly Color Plank = Color.Hex(0xE9B367);
+    public static readonly Color Heartwood = Color.Hex(0xF7DDA4);
+    public static readonly Color Pumpkin = Color.Hex(0xFF8420);
+    public static readonly Color Terracotta = Color.Hex(0xDD6236);
+    public static readonly Color Concrete = Color.Hex(0xD5D8DF);
+    public static readonly Color Steel = Color.Hex(0xE4EDF7);
+    public static readonly Color Caution = Color.Hex(0xFFD21F);
+    public static readonly Color Danger = Color.Hex(0xF22B2B);
+    public static readonly Color BoostGlow = Color.Hex(0x5CFFF0);
+    public static readonly Color PropDust = Color.Hex(0xFFF1D2);
+    public static readonly Color SplashFoam = Color.Hex(0xE6FBFF);
 
     // Cars, drivers and slings.
     public static readonly Color RoadsterRed = Color.Hex(0xF23B30);

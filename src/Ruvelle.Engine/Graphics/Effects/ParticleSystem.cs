@@ -103,7 +103,8 @@ public sealed class ParticleSystem : Renderer
 
     public void Clear() => Count = 0;
 
-    public void Emit(int count)
+    /// <summary>Emits at once, whether playing or not, and adds <paramref name="drift"/> to each particle's velocity.</summary>
+    public void Emit(int count, Vector3 drift = default)
     {
         if (!IsRunning)
             return;
@@ -112,7 +113,10 @@ public sealed class ParticleSystem : Renderer
         if (Count + count > particles.Length)
             Array.Resize(ref particles, maxParticles);
         for (var i = 0; i < count; i++)
-            particles[Count++] = Bear(random!);
+        {
+            particles[Count] = Bear(random!);
+            particles[Count++].Velocity += drift;
+        }
     }
 
     /// <summary>The particle in the world, with the size and colour of its age.</summary>

@@ -1,0 +1,47 @@
+using Ruvelle.Content.Look;
+using Ruvelle.Content.Modelling;
+using Ruvelle.Engine.Graphics;
+using Ruvelle.Game.Gameplay;
+using static Ruvelle.Content.Modelling.Shapes;
+
+namespace Ruvelle.Content.Props;
+
+/// <summary>Shrubs that cost the car nothing, and shed their leaves as it goes through.</summary>
+public static class Bushes
+{
+    private static readonly Mesh GreenModel = Model(Palette.LeafShade, Palette.LeafLight, berries: Palette.Poppy);
+    private static readonly Mesh DryModel = Model(Palette.Timber, Palette.DryGrass.Lighter(0.2f), berries: Palette.Caution);
+
+    public static SceneObject Green() => Build("Bush", GreenModel, Palette.LeafShade, Palette.LeafLight);
+
+    public static SceneObject Dry() => Build("Dry bush", DryModel, Palette.DryGrass, Palette.Timber);
+
+    private static SceneObject Build(string name, Mesh model, params Color[] leaves)
+    {
+        var shed = PropParticles.Chips(leaves);
+        (shed.looping, shed.bursts, shed.gravity, shed.drag) = (false, [(0, shed.maxParticles)], 0.4f, 2.5f);
+
+        // Most leaves hang in the air over the bush; the car drags a few along.
+        return new SceneObject(name)
+        {
+            Components =
+            [
+                new MeshRenderer(model),
+                Triggers.OnGround(width: 2.6f, height: 1.4f, length: 1.8f),
+                new PlayParticlesOnContact { particleSystems = [shed], includedLayers = Triggers.Car },
+            ],
+            Children = [new SceneObject("Leaves") { LocalPosition = Vectors.Up, LocalAngles = new Vector3(-60, 0, 0), Components = [shed] }],
+        }.AddBurst(carry: 1, PropParticles.Chips(leaves));
+    }
+
+    private static Mesh Model(Color shade, Color light, Color berries)
+    {
+        var crown = Group(
+            PropShapes.Stone(1, shade, light, detail: 1).Scale(1, 0.9f, 0.95f).At(0, 0.65f, 0),
+            PropShapes.Stone(2, shade, light).Scale(0.75f).At(-1, 0.35f, -0.15f),
+            PropShapes.Stone(3, shade, light).Scale(0.7f).At(1, 0.35f, 0.1f));
+        var berry = Lathe(4, (0, -0.11f), (0.11f, 0), (0, 0.11f)).Paint(berries, glow: 0.4f);
+        Vector3[] spots = [new(-0.3f, 1.1f, -0.78f), new(0.45f, 0.8f, -0.85f), new(0.25f, 1.42f, -0.42f), new(-1.1f, 0.75f, -0.62f), new(1.15f, 0.8f, -0.32f)];
+        return (crown + Group(spots.Select(spot => berry.At(spot)))).Build("Bush");
+    }
+}
