@@ -1,5 +1,4 @@
 using Ruvelle.Engine.UI;
-using Ruvelle.Game.Core;
 using Ruvelle.Game.Data;
 
 namespace Ruvelle.Game.Screens;
@@ -12,17 +11,9 @@ public sealed class SimpleCurrencyGroup : UiComponent
     /// <summary>How many currencies the last list held, including those for which there was no view.</summary>
     public int ActiveCount { get; private set; }
 
-    public async Job Setup(IReadOnlyList<PlayerCurrency> currencies)
+    public Job Setup(IReadOnlyList<PlayerCurrency> currencies)
     {
         ActiveCount = currencies.Count;
-        using var setups = PooledList<Job>.Borrow();
-        for (var i = 0; i < views.Length; i++)
-        {
-            views[i].TrySetSceneObjectActive(i < currencies.Count);
-            if (i < currencies.Count)
-                setups.Add(views[i].Setup(currencies[i]));
-        }
-
-        await Wait.All(setups);
+        return views.ShowEach(currencies, static (view, currency) => view.Setup(currency));
     }
 }

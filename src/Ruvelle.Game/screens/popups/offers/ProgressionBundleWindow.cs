@@ -1,0 +1,29 @@
+using Ruvelle.Game.Data;
+using Ruvelle.Game.UI;
+
+namespace Ruvelle.Game.Screens;
+
+/// <summary>The offer that follows a cleared chapter. Its content is the bundle's own visual, held only while it is open.</summary>
+public sealed partial class ProgressionBundleWindow() : OfferWindow(ProductType.Progression)
+{
+    public required SceneObject visualContainer;
+
+    [Inject] private readonly Container resolver = null!;
+
+    private BundleVisualSlot Slot => field ??= new BundleVisualSlot(visualContainer, resolver);
+
+    public override Job Setup(IViewData? viewData) =>
+        viewData is ViewData data ? Slot.Show(data.VisualKey, data.View) : Job.Completed;
+
+    public override void OnClose()
+    {
+        base.OnClose();
+        Slot.Clear();
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        Slot.Clear();
+    }
+}

@@ -1,0 +1,81 @@
+using Ruvelle.Engine.UI;
+using Ruvelle.Game.Core;
+using Ruvelle.Game.Data;
+using Ruvelle.Game.Economy;
+using Ruvelle.Game.UI;
+
+namespace Ruvelle.Game.Screens;
+
+/// <summary>One scrolling page of everything that can be bought, refreshed after every purchase.</summary>
+public sealed class ShopWindow : PopupView
+{
+    public required ScrollView scrollRect;
+    public required ShopSimpleGroup coinsGroup;
+    public required ShopSimpleGroup gemsGroup;
+    public required NoAdsOfferArea noAdsOffers;
+    public required CoinBoostPackView coinBoostOffer;
+    public required ProgressionBundleShopView progressionBundleOffer;
+    public required CustomButton closeButton;
+
+    [Inject] private readonly ISubscriber<PurchaseCompletedSignal> purchaseCompleted = null!;
+    [Inject] private readonly ISubscriber<NonIapPurchaseCompletedSignal> nonIapPurchaseCompleted = null!;
+    [Inject] private readonly IPublisher<OnHighlightCurrencySignal> highlightCurrency = null!;
+    [Inject] private readonly CoinBoostPackService coinBoostPackService = null!;
+    [Inject] private readonly ProgressionBundleService progressionBundleService = null!;
+    [Inject] private readonly ShopService shopService = null!;
+    [Inject] private readonly NoAdsService noAdsService = null!;
+
+    private readonly DisposableBag bag = new();
+
+    /// <summary>The balances that the header lifts above the shop.</summary>
+    private readonly CurrencyType[] visible = [CurrencyType.Gems, CurrencyType.Crystals, CurrencyType.Coins];
+
+    public override Job Setup(IViewData? viewData) => UpdateAllVisuals();
+
+    public override Job AfterSetup()
+    {
+        scrollRect.FocusTop();
+        highlightCurrency.Publish(new OnHighlightCurrencySignal(visible, State: true));
+        return Job.Completed;
+    }
+
+    public override void OnClose()
+    {
+        base.OnClose();
+        highlightCurrency.Publish(new OnHighlightCurrencySignal(visible, State: false));
+        noAdsService.DeclineOffer();
+    }
+
+    public Job UpdateAllVisuals() => Wait.All(
+        coinsGroup.SetVisuals(GetPacks(ProductType.Coins)),
+        gemsGroup.SetVisuals(GetPacks(ProductType.Gems)),
+        noAdsOffers.UpdateAllVisuals(),
+        coinBoostOffer.Setup(coinBoostPackService.GetCoinBoostPackView()),
+        progressionBundleOffer.Setup(progressionBundleService.GetShopViewData()));
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        closeButton.onClick += OnClose;
+    }
+
+    protected override void FirstUpdate()
+    {
+        purchaseCompleted.Subscribe(_ => UpdateAllVisuals().Forget()).AddTo(bag);
+        nonIapPurchaseCompleted.Subscribe(_ => UpdateAllVisuals().Forget()).AddTo(bag);
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        bag.Dispose();
+        closeButton.onClick -= OnClose;
+    }
+
+    private ShopSimpleGroup.ViewData GetPacks(ProductType type)
+    {
+        var packs = new List<ShopEntryViewData>();
+        shopService.FillShopViews(packs, type);
+        return new ShopSimpleGroup.ViewData(packs, FirstTime: false, Cooldown: 0);
+    }
+}
