@@ -29,8 +29,7 @@ public sealed class Slider : UiComponent, IPressListener, IDragListener
         set
         {
             var before = Value;
-            this.value = value;
-            ShowValue();
+            SetValueWithoutNotice(value);
             if (Value != before)
                 ValueChanged?.Invoke(Value);
         }
@@ -39,6 +38,13 @@ public sealed class Slider : UiComponent, IPressListener, IDragListener
     private int Axis => Direction.IsHorizontal() ? Axes.X : Axes.Y;
 
     private bool IsReversed => Direction is SliderDirection.RightToLeft or SliderDirection.TopToBottom;
+
+    /// <summary>For a slider that follows what it also controls, and must not answer back.</summary>
+    public void SetValueWithoutNotice(float newValue)
+    {
+        value = newValue;
+        ShowValue();
+    }
 
     void IPressListener.OnPointerDown(PointerEvent pointer) => Follow(pointer);
 

@@ -7,7 +7,6 @@ namespace Ruvelle.Game.Screens;
 public sealed partial class DailyLoginWindow : PopupView
 {
     public required DailyLoginReward[] dailyLoginRewards;
-    public required CustomButton closeButton;
 
     [Inject] private readonly DailyLoginHandler dailyLoginHandler = null!;
 
@@ -17,7 +16,6 @@ public sealed partial class DailyLoginWindow : PopupView
     protected override void OnCreated()
     {
         base.OnCreated();
-        closeButton.onClick += OnClose;
         foreach (var cell in dailyLoginRewards)
             cell.AddListener(ClaimReward);
     }
@@ -25,7 +23,6 @@ public sealed partial class DailyLoginWindow : PopupView
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
-        closeButton.onClick -= OnClose;
         foreach (var cell in dailyLoginRewards)
             cell.RemoveListener(ClaimReward);
     }

@@ -1,5 +1,6 @@
 using Ruvelle.Engine.UI;
 using Ruvelle.Game.Core;
+using static System.FormattableString;
 
 namespace Ruvelle.Game.Screens;
 

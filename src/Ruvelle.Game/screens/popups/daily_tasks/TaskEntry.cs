@@ -2,6 +2,7 @@ using Ruvelle.Engine.UI;
 using Ruvelle.Game.Core;
 using Ruvelle.Game.Data;
 using Ruvelle.Game.UI;
+using static System.FormattableString;
 
 namespace Ruvelle.Game.Screens;
 

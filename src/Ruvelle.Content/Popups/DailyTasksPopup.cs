@@ -1,0 +1,89 @@
+using Ruvelle.Content.Art;
+using Ruvelle.Content.Kit;
+using Ruvelle.Content.Look;
+using Ruvelle.Engine.UI;
+using Ruvelle.Game.Data;
+using Ruvelle.Game.Screens;
+
+namespace Ruvelle.Content.Popups;
+
+/// <summary>The list of the day's tasks, beside the daily and the weekly bar of points.</summary>
+public static class DailyTasksPopup
+{
+    private const int Rows = 8;
+    private const float ListWidth = 880;
+    private const float RowHeight = 128;
+
+    private static readonly Dictionary<DailyTaskType, Sprite> TaskIcons = new()
+    {
+        [DailyTaskType.Login] = Icons.Calendar,
+        [DailyTaskType.UseSlingshot] = Sprites.Get("Upgrades/upgrade_sling_2"),
+        [DailyTaskType.ReachedSpeed] = Icons.Speed,
+        [DailyTaskType.DriveDistance] = Icons.Distance,
+        [DailyTaskType.UpgradeRocketBooster] = Sprites.Get("Upgrades/upgrade_booster_2"),
+        [DailyTaskType.CompleteLevel] = Icons.FinishFlag,
+        [DailyTaskType.UpgradeSlingshot] = Sprites.Get("Upgrades/upgrade_sling_4"),
+        [DailyTaskType.UpgradeIncome] = Sprites.Get("Upgrades/upgrade_income_4"),
+        [DailyTaskType.UpgradeCar] = Sprites.Get("Upgrades/upgrade_car_6"),
+        [DailyTaskType.PerformRampJumps] = Icons.Ramp,
+        [DailyTaskType.CollectCoins] = Icons.Coin,
+        [DailyTaskType.UseTripleIt] = Icons.Ad,
+        [DailyTaskType.OpenChests] = Icons.Chest,
+    };
+
+    public static SceneObject Build()
+    {
+        TaskEntry[] rows = [.. Enumerable.Range(0, Rows).Select(_ => Row())];
+        var list = Lists.Scrolling("Task list", Place.RightEdge(ListWidth), spacing: 12, [.. rows.Select(row => row.Area)]);
+        var daily = PointsBar.Build("Daily", Anchor.TopLeft, Palette.Primary, Icons.Calendar);
+        var weekly = PointsBar.Build("Weekly", Anchor.BottomLeft, Palette.Gems, Icons.Trophy);
+        var frame = new PopupFrame("Tasks", 1760, PopupFrame.TallestSheet).Holding(daily.Area, weekly.Area, list.Area);
+        return frame.Build("DailyTaskWindow", new DailyTaskWindow
+        {
+            closeBtn = frame.AddCloseButton(),
+            scrollRect = list,
+            taskEntries = rows,
+            dailyEntry = daily,
+            weeklyEntry = weekly,
+        });
+    }
+
+    private static TaskEntry Row()
+    {
+        var bar = Widgets.Bar("Progress", Place.BottomLeft(400, 44).Move(122, 15), Palette.Go, out var fill);
+        bar.AddChild(new UiRect("Amount", Place.Fill.Inset(Insets.Symmetric(20, 0)), Texts.Loud("", Texts.Small).As(out var progress)));
+
+        var statusPlace = Place.Right(170, 84).Move(-18, 0);
+        var claim = Buttons.Text("Claim", statusPlace, Palette.Go, "Claim");
+        var claimed = new UiRect("Claimed", Place.Fill.Inset(Boxes.OutlineWidth), new Box(Palette.Panel.WithAlpha(0.6f), radius: 22))
+        {
+            Children = [Widgets.Tag("Done", statusPlace.Move(Boxes.OutlineWidth, 0), Palette.Night, "", out _)],
+        };
+        claimed.Children[0].AddChild(Offers.Tick(Place.Center(68, 68)));
+
+        var face = Widgets.AboveLip(
+            new UiRect("Icon", Place.Left(92, 92).Move(18, 0), new Image().As(out var icon)),
+            new UiRect("Title", Place.TopLeft(400, 46).Move(124, -12), Texts.Calm("", 32, Anchor.Left).As(out var title)),
+            bar,
+            Widgets.Icon(Icons.DailyPoints, Place.TopRight(72, 72).Move(-206, -10)),
+            new UiRect("Reward", Place.BottomRight(92, 44).Move(-196, 8), Texts.Loud("", 34).As(out var reward)),
+            new UiRect("Not yet", statusPlace.Inset(4), Boxes.Well(radius: 26), Texts.Calm("To do", 32)),
+            claim.Area,
+            claimed);
+        title.Style = title.Style with { Wrap = false };
+
+        var row = new UiRect("Task", Place.Center(ListWidth - Lists.Gutter, RowHeight), Boxes.Card()) { Children = [face] };
+        return row.Add(new TaskEntry
+        {
+            icon = icon,
+            icons = TaskIcons,
+            titleText = title,
+            progressAmountText = progress,
+            progressFill = fill,
+            rewardText = reward,
+            claimButton = claim,
+            claimPanelObj = claim.Area,
+            claimedPanelObj = claimed,
+        });
+    }
+}
