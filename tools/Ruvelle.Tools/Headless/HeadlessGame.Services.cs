@@ -57,6 +57,12 @@ public partial class HeadlessGame
 
     public bool IsOpen(PopupType popup) => Get<UIService>().OpenedPopups.Contains(popup);
 
+    /// <summary>Asks for a popup as the game would, and runs until it has appeared.</summary>
+    public void Open(PopupType popup, IViewData? data = null) => Await(PublishAsync(TogglePopupUiSignal.Open(popup, data)));
+
+    /// <summary>Takes a popup away without its own closing step.</summary>
+    public void Close(PopupType popup) => Await(PublishAsync(TogglePopupUiSignal.Close(popup)));
+
     /// <summary>Runs until the popup is open and has finished opening.</summary>
     public void RunUntilOpen(PopupType popup, float limitSeconds = DefaultLimitSeconds) =>
         RunUntil(() => IsOpen(popup) && !Get<UIService>().OpeningPopups.Contains(popup), limitSeconds, $"the popup {popup}");

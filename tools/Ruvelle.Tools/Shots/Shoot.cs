@@ -2,6 +2,7 @@ using System.Drawing;
 using Ruvelle.Desktop.Hosting;
 using Ruvelle.Desktop.Painting;
 using Ruvelle.Engine.Graphics;
+using Ruvelle.Game.UI;
 using Ruvelle.Tools.Headless;
 using SkiaSharp;
 
@@ -56,6 +57,15 @@ internal sealed class Shoot : IDisposable
         painter.Draw(World.Current);
         using var picture = painter.Capture();
         Save(name, picture);
+    }
+
+    /// <summary>Saves a popup that has been asked for once it has settled, and takes it away.</summary>
+    public void SavePopup(HeadlessGame game, string name, PopupType popup)
+    {
+        game.RunUntilOpen(popup);
+        game.Run(seconds: 2);
+        Save(name);
+        game.Close(popup);
     }
 
     public void Save(string name, SKImage picture)

@@ -1,4 +1,3 @@
-using Ruvelle.Game.Core;
 using Ruvelle.Game.Data;
 using Ruvelle.Game.Economy;
 using Ruvelle.Game.Screens;
@@ -25,10 +24,8 @@ internal sealed class PopupShots : IShotGroup
 
         void Take(string name, PopupType popup, IViewData? data = null)
         {
-            game.Await(game.PublishAsync(TogglePopupUiSignal.Open(popup, data, waitForClose: false)));
-            game.Run(seconds: 2);
-            shoot.Save($"popup-{name}");
-            game.Await(game.PublishAsync(TogglePopupUiSignal.Close(popup)));
+            game.Open(popup, data);
+            shoot.SavePopup(game, $"popup-{name}", popup);
         }
     }
 }

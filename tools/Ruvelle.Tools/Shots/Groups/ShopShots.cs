@@ -20,7 +20,6 @@ internal sealed class ShopShots : IShotGroup
         TakeShop(shoot, game, "intro", 1);
 
         game.Get<ShopService>().PurchaseProduct(new CommerceTarget(ProductType.Gems, 3));
-        game.RunUntilOpen(PopupType.PurchaseSuccess);
         shoot.SavePopup(game, "shop-purchase-success", PopupType.PurchaseSuccess);
         game.Save.AdsData.NoAdsOfferType = NoAdsOfferType.NoAds;
         TakeShop(shoot, game, "regular", 0.75f, 0);
