@@ -89,7 +89,7 @@ public static class MeadowProps
         const int Ribs = 7;
 
         var fruit = Lathe(2 * Ribs, (0.1f, -0.4f), (0.44f, -0.36f), (0.6f, 0), (0.46f, 0.34f), (0.22f, 0.41f), (0, 0.32f));
-        var ribbed = fruit.Warp(point => point * (Vector3.One + new Vector3(0.06f, 0, 0.06f) * Rib(point)))
+        var ribbed = fruit.Warp(point => point * (Vector3.One + new Vector3(0.09f, 0, 0.09f) * Rib(point)))
             .Paint(Palette.Pumpkin, gloss: 0.3f, glow: 0.15f).Mottle();
         var stalk = Tube([new(0, 0.3f, 0), new(0.02f, 0.52f, 0), new(0.14f, 0.64f, 0)], 0.09f, sides: 4, endRadius: 0.06f);
         var pumpkin = (ribbed + stalk.Paint(Palette.LeafShade)).Build("Pumpkin");

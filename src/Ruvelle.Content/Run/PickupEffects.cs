@@ -66,7 +66,7 @@ public static class PickupEffects
         // A little askew, so that it topples instead of landing on its edge.
         var rim = Outlines.Circle(0.42f, sides: 6).Select(point => new Vector3(point, point.Y * 0.12f));
         var metal = new PhysicsMaterial("Coin") { Bounciness = 0.35f, BounceRule = CombineRule.Maximum };
-        var body = new RigidBody { Mass = 0.3f, AngularDamping = 1, LinearDamping = 0.3f };
+        var body = new RigidBody { Mass = 0.38f, AngularDamping = 1, LinearDamping = 0.3f };
         return new SceneObject("Reward coin")
         {
             Layer = Layers.Debris,
@@ -74,7 +74,8 @@ public static class PickupEffects
             Components =
             [
                 new PoolObject(),
-                new RigidBody { Mass = 0.38f, AngularDamping = 1, LinearDamping = 0.3f },
+                body,
+                new PhysicsJitterStopper { thisRigidboy = body },
                 new HullCollider { points = [.. rim], rounding = 0.08f, Material = metal },
                 new MeshRenderer(RunModels.Coin),
             ],
