@@ -11,15 +11,20 @@ namespace Ruvelle.Content.Run;
 /// <summary>What shows on the track how far a run got.</summary>
 public static class RunMarkers
 {
-    private static readonly Texture SoftBand =
-        Texture.Paint(1, 32, at => Palette.Coins.Lighter(0.3f).WithAlpha(MathF.Pow(float.SinPi(at.Y), 2) * 0.9f));
+    /// <summary>The length of a flag's cloth up to the fold where its tails begin, in its own heights.</summary>
+    private const float FoldAt = 1.1f;
 
-    public static SceneObject Flag() => Flag("Flag", height: 2.4f, Pennant(1.2f, 0.75f).Paint(Palette.Primary));
+    /// <summary>Gold, with a white-hot middle.</summary>
+    private static readonly Texture SoftBand = Texture.Paint(1, 32, at =>
+        Palette.Coins.Lighter(MathF.Pow(float.SinPi(at.Y), 12)).WithAlpha(MathF.Min(1.6f * MathF.Pow(float.SinPi(at.Y), 2), 1)));
+
+    public static SceneObject Flag() =>
+        Flag("Flag", height: 2.6f, Palette.Primary, Extrude(Outlines.Star(5, 0.32f, 0.16f), 0.09f));
 
     public static SceneObject BestFlag()
     {
-        var star = Extrude(Outlines.Star(5, 0.4f, 0.19f), 0.14f).Paint(Color.White, glow: 0.4f).At(0.75f, -0.68f, 0);
-        return Flag("Best flag", height: 4.4f, Pennant(2.3f, 1.36f).Paint(Palette.Coins, glow: 0.25f) + star);
+        var crown = Outlines.Of((-0.3f, -0.25f), (-0.38f, 0.22f), (-0.17f, 0.02f), (0, 0.3f), (0.17f, 0.02f), (0.38f, 0.22f), (0.3f, -0.25f));
+        return Flag("Best flag", height: 5.6f, Palette.Offer, Extrude(crown, 0.09f));
     }
 
     public static SceneObject GlowLine() => new("Best line")
@@ -31,27 +36,36 @@ public static class RunMarkers
         ],
     };
 
-    /// <summary>Hangs from the origin, swallow-tailed.</summary>
-    private static Shape Pennant(float length, float height) => Extrude(
-        [new(0, 0), new(0, -height), new(length, -height), new(length * 0.72f, -height / 2), new(length, 0)], 0.06f);
-
-    /// <summary>Springs out of the ground whenever it is shown, and waves from then on.</summary>
-    private static SceneObject Flag(string name, float height, Shape cloth)
+    /// <summary>Springs out of the ground whenever it is shown, and flutters from then on.</summary>
+    /// <param name="emblem">For a cloth 1 m high.</param>
+    private static SceneObject Flag(string name, float height, Color color, Shape emblem)
     {
-        var staff = Group(
-            Rod(Vectors.Down, Vectors.Up * height, 0.02f * height, sides: 8).Paint(Palette.Panel, gloss: 0.4f),
-            Sphere(0.045f * height).At(0, height, 0).Paint(Palette.Coins, gloss: 0.8f));
-        var banner = new SceneObject("Cloth") { LocalPosition = Vectors.Up * height * 0.94f };
-        banner.Add(new MeshRenderer(cloth.Build()));
-        var pole = new SceneObject("Pole") { Components = [new MeshRenderer(staff.Build())], Children = [banner] };
+        var field = Box(FoldAt, 1, 0.05f).Paint(color, glow: 0.6f) + emblem.Paint(Color.White, glow: 0.9f);
+        var swallowTail = Extrude(Outlines.Of((0, 0.5f), (0.7f, 0.45f), (0.3f, 0), (0.7f, -0.45f), (0, -0.5f)), 0.05f);
+        var tails = Model("Tails", swallowTail.Paint(color.Lighter(0.15f), glow: 0.6f), Vectors.Right * FoldAt);
+        var cloth = Model("Cloth", field.At(FoldAt / 2, 0, 0), Vectors.Up * (0.79f * height), tails);
+        cloth.LocalScale = new Vector3(0.31f * height);
+        var pole = Model("Pole", Staff(color).Scale(height), Vector3.Zero, cloth);
 
         var spring = new Clip(Track.Scale(pole, (0, 0), (0.2f, 1.2f), (0.35f, 1))) { Holds = true };
-        var wave = new Clip(Track.Turn(banner, Vectors.Up, (0, -14), (0.7f, 14), (1.4f, -14))) { Loops = true };
+        var flutter = new Clip(
+            Track.Turn(cloth, Vectors.Up, (0, -14), (0.6f, 14), (1.2f, -14)),
+            Track.Turn(tails, Vectors.Up, (0, 0), (0.3f, -34), (0.9f, 34), (1.2f, 0)))
+        { Loops = true };
         return new SceneObject(name)
         {
             Active = false,
-            Components = [new Animator(new AnimatorLayer().Idle(spring), new AnimatorLayer().Idle(wave))],
+            Components = [new Animator(new AnimatorLayer().Idle(spring), new AnimatorLayer().Idle(flutter))],
             Children = [pole],
         };
     }
+
+    /// <summary>1 m high, on a foot that reaches into the ground.</summary>
+    private static Shape Staff(Color color) => Group(
+        Rod(Vector3.Zero, Vectors.Up, 0.018f, sides: 8).Paint(Palette.Panel, gloss: 0.4f, glow: 0.4f),
+        Lathe(10, (0.1f, -0.15f), (0.1f, 0.02f), (0.04f, 0.05f), (0.03f, 0.1f)).Paint(color, gloss: 0.4f, glow: 0.3f),
+        Sphere(0.045f).At(0, 1, 0).Paint(Palette.Coins, gloss: 0.8f, glow: 0.4f));
+
+    private static SceneObject Model(string name, Shape shape, Vector3 position, params SceneObject[] children) =>
+        new(name) { LocalPosition = position, Components = [new MeshRenderer(shape.Build())], Children = children };
 }

@@ -1,0 +1,67 @@
+using Ruvelle.Engine.Terrains;
+using Ruvelle.Game.Gameplay;
+using Ruvelle.Tools.Headless;
+
+namespace Ruvelle.Tools.Shots;
+
+/// <summary>The car meeting each kind of thing in the first chapter: just before, and in the moments after.</summary>
+internal sealed class TrackShots : IShotGroup
+{
+    /// <summary>Metres per second.</summary>
+    private const float Speed = 42;
+
+    /// <summary>Metres: enough for the camera to catch up.</summary>
+    private const float RunUp = 45;
+
+    /// <summary>Metres before the thing at which its first picture is taken.</summary>
+    private const float Sighting = 16;
+
+    public void Take(Shoot shoot)
+    {
+        Meet<Collectable>(shoot, "coin", 0.1f, 0.3f);
+        Meet<ObstacleController>(shoot, "burst", prop => !prop.crashCar, 0.15f, 0.4f);
+        Meet<RampLauncher>(shoot, "ramp", 0.12f, 0.7f);
+        Meet<SpeedModArea>(shoot, "pad", 0.15f);
+        Meet<WaterSlowArea>(shoot, "water", 0.05f, 0.3f);
+        Meet<WheelBreakerObstacleController>(shoot, "wheel-breaker", 0.15f);
+        Meet<ObstacleController>(shoot, "crash", prop => prop.crashCar, 0.15f, 0.5f);
+        Meet<FinishLineHandler>(shoot, "finish", 0.2f, 0.6f, 1.2f);
+    }
+
+    private static void Meet<T>(Shoot shoot, string name, params float[] moments)
+        where T : Component => Meet<T>(shoot, name, _ => true, moments);
+
+    /// <param name="moments">Seconds after the car reaches the thing.</param>
+    private static void Meet<T>(Shoot shoot, string name, Func<T, bool> chosen, params float[] moments)
+        where T : Component
+    {
+        using var game = shoot.StartGame(new HeadlessOptions { Save = save => Saves.Played(save, runs: 20, level: 24) });
+        var place = game.World.Scenes.FindAll<T>().Where(chosen).Select(thing => thing.Owner.Position)
+            .Where(place => place.Z > 2 * RunUp).MinBy(place => place.Z);
+        game.Launch();
+        game.Steer(0, seconds: 0.1f);
+        SetDown(game, place - Vectors.Forward * RunUp);
+
+        game.RunUntil(() => game.Car.Owner.Position.Z > place.Z - Sighting);
+        shoot.Save($"track-{name}-0");
+        game.RunUntil(() => game.Car.Owner.Position.Z > place.Z - 2 || game.Car.IsCrashed);
+        foreach (var (i, moment) in moments.Index())
+        {
+            game.Run(moment - moments.ElementAtOrDefault(i - 1));
+            shoot.Save(FormattableString.Invariant($"track-{name}-{i + 1}"));
+        }
+    }
+
+    /// <summary>By way of the sky: moved straight there, the car would take the hills between for ground it had sunk through.</summary>
+    private static void SetDown(HeadlessGame game, Vector3 place)
+    {
+        var (body, sky) = (game.Car.carBody, Vectors.Up * 200);
+        place.Y = Terrain.Active.First(terrain => terrain.Covers(place)).HeightAt(place) + game.Car.rideHeight;
+        foreach (var stop in new[] { body.Position + sky, place + sky, place })
+        {
+            game.Car.GrantCrashImmunity(1);
+            (body.Position, body.Rotation, body.Velocity) = (stop, Quaternion.Identity, Vectors.Forward * Speed);
+            game.RunFrames(2);
+        }
+    }
+}
