@@ -27,6 +27,7 @@ public static class ContentCatalog
         PickupEffects.Register(catalog);
         LevelCatalog.Register(catalog);
         PopupCatalog.Register(catalog);
+        FlyingRewards.Register(catalog);
         HouseAds.Register(catalog);
         ConsentPopup.Register(catalog);
         return catalog;

@@ -26,7 +26,10 @@ public static class Icons
     public static Sprite Close => Sprites.Get("Icons/close");
     public static Sprite Crown => Sprites.Get("Icons/crown");
     public static Sprite Distance => Sprites.Get("Icons/distance");
+    public static Sprite EnergyCells => Sprites.Get("Icons/energy_cells");
+    public static Sprite EnergyGift => Sprites.Get("Icons/energy_gift");
     public static Sprite EnergyPack => Sprites.Get("Icons/energy_pack");
+    public static Sprite EnergyTv => Sprites.Get("Icons/energy_tv");
     public static Sprite FinishFlag => Sprites.Get("Icons/finish_flag");
     public static Sprite Flag => Sprites.Get("Icons/flag");
     public static Sprite Gift => Sprites.Get("Icons/gift");

@@ -30,9 +30,9 @@ public static class AdButtons
     {
         var cooldownPlace = Place.BottomEdge(CooldownHeight).Move(0, -CooldownHeight * 0.6f).Inset(left: 10, right: 10);
         var cooldown = Widgets.Tag("Cooldown", cooldownPlace, Palette.Night, "", out var cooldownTitle);
-        var ready = Look("Ready", Palette.Offer, Buttons.Caption(place, text, Icons.Ad));
-        var notReady = Look("Not ready", Palette.Disabled, Buttons.Caption(place, text, Icons.Ad));
-        var running = Look("Running", Palette.Disabled, Widgets.Spinner(place.SizeDelta.Y * 0.58f));
+        var ready = Buttons.Look("Ready", Palette.Offer, Buttons.Caption(place, text, Icons.Ad));
+        var notReady = Buttons.Look("Not ready", Palette.Disabled, Buttons.Caption(place, text, Icons.Ad));
+        var running = Buttons.Look("Running", Palette.Disabled, Widgets.Spinner(place.SizeDelta.Y * 0.58f));
         foreach (var look in new[] { ready, notReady, running, cooldown })
         {
             look.Active = look == notReady;
@@ -49,7 +49,4 @@ public static class AdButtons
             adCooldownTitle = cooldownTitle,
         };
     }
-
-    private static UiRect Look(string name, Color color, UiRect content) =>
-        new(name, Boxes.Candy(color)) { Children = [Widgets.AboveLip(content)] };
 }

@@ -52,7 +52,7 @@ public static class Boxes
         Passive(new BoxStyle(color) { Radius = radius, Shadow = color, ShadowBlur = 28 });
 
     /// <summary>The sheet that dims the game behind a popup and keeps the pointer from it.</summary>
-    public static Box Dimmer() => new(Palette.Ink.WithAlpha(0.74f));
+    public static Box Dimmer() => new(Palette.Dusk.WithAlpha(0.8f));
 
     /// <summary>The colour in shadow. Towards ink rather than black, which would muddy it.</summary>
     public static Color Shade(Color color, float amount) => Color.Lerp(color, color * Palette.Ink.Lighter(0.25f), amount * 1.3f);

@@ -37,6 +37,10 @@ public static class Buttons
         return Candy(name, place, Palette.Go, cost.Area);
     }
 
+    /// <summary>One of the faces that a button switches between.</summary>
+    public static UiRect Look(string name, Color color, UiRect content) =>
+        new(name, Boxes.Candy(color)) { Children = [Widgets.AboveLip(content)] };
+
     /// <summary>The icon and words of a button, sized for its place.</summary>
     public static UiRect Caption(Place place, string text, Sprite? icon = null)
     {

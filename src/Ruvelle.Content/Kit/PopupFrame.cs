@@ -18,6 +18,8 @@ public sealed class PopupFrame
     /// <summary>Sheets sit this far below the middle, because the ribbon and the header weigh on their top.</summary>
     private const float SheetDrop = 70;
 
+    private const float AsideOffset = 570;
+
     public PopupFrame(string title, float width, float height, Color? ribbon = null)
     {
         var ribbonPlace = Place.Top(Math.Clamp(width * 0.6f, 520, 800), 118).Move(0, 56);
@@ -69,14 +71,28 @@ public sealed class PopupFrame
     }
 
     /// <param name="closesOnBackground">Off for a popup that must only be left by its own buttons.</param>
-    public UiRect Build(string name, PopupView window, bool closesOnBackground = true)
+    public UiRect Build(string name, PopupView window, bool closesOnBackground = true) =>
+        Assemble(name, window, Sheet, Boxes.Dimmer(), closesOnBackground);
+
+    /// <summary>Stands the sheet right of the middle, and leaves the game undimmed for the player to watch.</summary>
+    /// <param name="companions">Panels that come and go with the sheet.</param>
+    public UiRect BuildAside(string name, PopupView window, params UiRect[] companions)
     {
-        var background = new UiRect("Background", Boxes.Dimmer(), new CanvasGroup());
+        var side = new UiRect("Side", Place.Center(0, 0).Move(AsideOffset, 0), new CanvasGroup())
+        {
+            Children = [Sheet, .. companions],
+        };
+        return Assemble(name, window, side, new GraphicStub(), closesOnBackground: true);
+    }
+
+    private static UiRect Assemble(string name, PopupView window, UiRect panel, Graphic backdrop, bool closesOnBackground)
+    {
+        var background = new UiRect("Background", backdrop, new CanvasGroup());
         window.backgroundButton = closesOnBackground ? background.Add(new CustomButton()) : null;
         window.backgroundGroup = background.Get<CanvasGroup>();
-        window.canvasGroup = Sheet.Get<CanvasGroup>();
-        window.rectTransform = Sheet;
+        window.canvasGroup = panel.Get<CanvasGroup>();
+        window.rectTransform = panel;
         window.fadeTime = PopSeconds;
-        return new UiRect(name, window) { Children = [background, Sheet] };
+        return new UiRect(name, window) { Children = [background, panel] };
     }
 }

@@ -18,6 +18,7 @@ public static class Palette
     public static readonly Color PanelWell = Color.Hex(0xF3E2BD);
     public static readonly Color PanelText = Color.Hex(0x4A4F6B);
     public static readonly Color Night = Color.Hex(0x24366B);
+    public static readonly Color Dusk = Color.Hex(0x0F1C52);
 
     // House ads.
     public static readonly Color SodaPoster = Color.Hex(0x19C3E6);

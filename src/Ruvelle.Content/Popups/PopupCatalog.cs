@@ -9,6 +9,8 @@ public static class PopupCatalog
         catalog.AddTemplate("Popups/ChapterPostGameWindow", ChapterPopup.Build);
         catalog.AddTemplate("Popups/DailyLoginWindow", DailyLoginPopup.Build);
         catalog.AddTemplate("Popups/DailyTaskWindow", DailyTasksPopup.Build);
+        catalog.AddTemplate("Popups/EnergyPanel", EnergyPopup.Build);
+        catalog.AddTemplate("Popups/LevelPostGameWindow", ResultPopup.Build);
         catalog.AddTemplate("Popups/NoAdsOffer", NoAdsPopup.Build);
         catalog.AddTemplate("Popups/ProgressionBundleWindow", BundlePopups.Progression);
         catalog.AddTemplate("Popups/PurchaseSuccess", PurchaseSuccessPopup.Build);

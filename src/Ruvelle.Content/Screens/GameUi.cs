@@ -19,7 +19,7 @@ public static class GameUi
     private static UiRect[] Screens(GameLifetimeScope scope) =>
     [
         JoystickPad.Build(scope),
-        GameHud.Build(),
+        GameHud.Build(scope),
         Alerts(scope),
     ];
 

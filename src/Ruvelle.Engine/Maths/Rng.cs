@@ -19,6 +19,12 @@ public static class Rng
         return new Vector3(radius * cos, height, radius * sin);
     }
 
+    public static Vector2 InsideUnitCircle()
+    {
+        var (y, x) = MathF.SinCos(Value * MathF.Tau);
+        return new Vector2(x, y) * MathF.Sqrt(Value);
+    }
+
     public static Vector3 InsideUnitSphere() => OnUnitSphere() * MathF.Cbrt(Value);
 
     /// <summary>A generator of its own, for a system whose number of draws must not shift everybody else's.</summary>

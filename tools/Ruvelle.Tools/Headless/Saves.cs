@@ -16,4 +16,13 @@ public static class Saves
         save.DailyLogin.Seen = save.DailyLogin.Claimed = true;
         save.DayResetAt = new HeadlessOptions().Now.AddHours(12).ToUnixTimeSeconds();
     }
+
+    /// <summary>Launches cost energy, and the wait for the next unit has just begun.</summary>
+    public static void WithEnergy(PlayerData save, long energy)
+    {
+        save.Inventory.EnergySystemUnlocked = true;
+        save.Inventory.LastEnergyProducedAt = new HeadlessOptions().Now.ToUnixTimeSeconds();
+        save.Inventory.Currencies.RemoveAll(held => held.Type == CurrencyType.Energy);
+        save.Inventory.Currencies.Add(PlayerCurrency.Energy(energy));
+    }
 }

@@ -2,12 +2,13 @@ using Ruvelle.Content.Art;
 using Ruvelle.Content.Kit;
 using Ruvelle.Content.Look;
 using Ruvelle.Engine.UI;
+using Ruvelle.Game.Core;
 using Ruvelle.Game.Screens;
 using Ruvelle.Game.UI;
 
 namespace Ruvelle.Content.Screens;
 
-/// <summary>The two full-screen views of the game scene, and the component that switches between them.</summary>
+/// <summary>The two full-screen views of the game scene, the header, and the component that switches between them.</summary>
 public static class GameHud
 {
     /// <summary>The gap between the screen's edge and whatever stands at it.</summary>
@@ -18,11 +19,14 @@ public static class GameHud
 
     internal static Place LeftCorner => Place.TopLeft(CornerButtonWidth, CornerButtonHeight).Move(Margin, -Margin / 2);
 
-    public static UiRect Build()
+    public static UiRect Build(GameLifetimeScope scope)
     {
-        var hud = new InGameHud { gameState = RunScreen.Build(), upgradeState = UpgradeScreen.Build() };
+        var hud = new InGameHud { gameState = RunScreen.Build(), upgradeState = UpgradeScreen.Build(), header = Header.Build() };
         hud.gameState.Owner.Active = hud.upgradeState.Owner.Active = false;
-        return new UiRect("HUD", hud) { Children = [hud.gameState.Owner, hud.upgradeState.Owner] };
+        return new UiRect("HUD", hud)
+        {
+            Children = [hud.gameState.Owner, hud.upgradeState.Owner, hud.header.Owner, FlyingRewards.Build(scope, hud.header)],
+        };
     }
 
     internal static CustomButton SettingsButton()

@@ -1,6 +1,7 @@
 using Ruvelle.Game.Economy;
 using Ruvelle.Game.Gameplay;
 using Ruvelle.Game.Platform;
+using Ruvelle.Game.Screens;
 using Ruvelle.Game.UI;
 
 namespace Ruvelle.Game.Core;
@@ -16,6 +17,8 @@ public sealed class GameLifetimeScope : LifetimeScope
     public CameraController cameraController = null!;
     public VehicleFinishHandler vehicleFinishHandler = null!;
     public TerrainGlowLine terrainGlowLine = null!;
+    public CurrencyAnimator currencyAnimator = null!;
+    public CurrencyTargetLocator currencyTargetLocator = null!;
     public AlertWindow alertWindow = null!;
 
     protected override void Configure(ContainerBuilder builder)
@@ -29,12 +32,15 @@ public sealed class GameLifetimeScope : LifetimeScope
         builder.RegisterInstance(cameraController).WithInterfaces();
         builder.RegisterInstance(vehicleFinishHandler).WithInterfaces();
         builder.RegisterInstance(terrainGlowLine);
+        builder.RegisterInstance(currencyAnimator);
+        builder.RegisterInstance(currencyTargetLocator);
         builder.Register<UIHandler>().WithInterfaces();
         builder.Register<SceneObjectPool>().WithInterfaces();
         builder.Register<GameStartup>().WithInterfaces();
         builder.Register<UpgradeService>().WithInterfaces();
         builder.Register<CollectableService>().WithInterfaces();
         builder.Register<ChapterService>().WithInterfaces();
+        builder.Register<CurrencyController>().WithInterfaces();
         builder.Register<AirTimeService>().WithInterfaces();
         builder.Register<GameAudioController>().WithInterfaces();
         builder.Register<DistanceService>().WithInterfaces();

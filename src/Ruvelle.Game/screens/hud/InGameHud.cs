@@ -9,6 +9,7 @@ public sealed class InGameHud : Component
 {
     public required GameStateView gameState;
     public required UpgradeStateView upgradeState;
+    public required GameCurrencyHeader header;
 
     /// <summary>The frame-rate counter, which starts hidden.</summary>
     public SceneObject? fps;
@@ -60,5 +61,6 @@ public sealed class InGameHud : Component
 
         upgradeState.TrySetSceneObjectActive(betweenRuns);
         gameState.TrySetSceneObjectActive(inRun);
+        header.SetVisible(state);
     }
 }

@@ -1,0 +1,86 @@
+using Ruvelle.Engine.UI;
+using Ruvelle.Game.Core;
+using Ruvelle.Game.Data;
+using Ruvelle.Game.Economy;
+using Ruvelle.Game.UI;
+
+namespace Ruvelle.Game.Screens;
+
+/// <summary>One balance of a header. It is told of changes, not totals, and counts to each new amount.</summary>
+public sealed partial class HeaderCurrencyView : HeaderEntry
+{
+    private const float CountSeconds = 0.5f;
+
+    public required Image icon;
+    public required Label amountText;
+    public required CustomButton button;
+
+    private readonly RestartableToken animationTokenSource = new();
+    private PlayerCurrency currency = PlayerCurrency.Empty();
+    private bool abbreviation;
+    private bool animating;
+    private long currentValue;
+    private long displayValue;
+
+    /// <summary>The amount on the screen, before it is abbreviated.</summary>
+    public long DisplayValue => displayValue;
+
+    public override PlayerCurrency GetCurrency() => currency;
+
+    public UiRect GetFocusTarget() => target;
+
+    public Job Setup(ViewData viewData)
+    {
+        animationTokenSource.Cancel();
+        (currency, abbreviation, animating) = (viewData.Currency, viewData.Abbreviation, false);
+        increasePanel.TrySetActive(viewData.Increase);
+        UpdateSorting();
+        Show(currentValue = currency.Amount);
+        return icon.LoadImage(currency.Type.ToAddress(currency.Id));
+    }
+
+    public void UpdateAmount(long amount, TransactionType type)
+    {
+        var token = animationTokenSource.Restart();
+        currentValue += type switch
+        {
+            TransactionType.Deposit => amount,
+            TransactionType.Withdraw => -amount,
+            _ => 0,
+        };
+        Count(displayValue, currentValue, token).Forget();
+    }
+
+    public void HighlightAnimation(bool state)
+    {
+        if (!state)
+            anim?.Stop();
+        anim?.Play(state ? HighlightClip : ResetClip);
+    }
+
+    protected override void OnCreated() => button.onClick += OnTapped;
+
+    protected override void OnDestroyed()
+    {
+        button.onClick -= OnTapped;
+        animationTokenSource.Cancel();
+    }
+
+    private async Job Count(long from, long to, CancellationToken token)
+    {
+        animating = true;
+        // The tween carries the share rather than the amount, which would lose its last digits in a float.
+        await Tween.Between(0, 1, CountSeconds, share => Show(from + (long)((to - from) * (double)share)))
+            .WaitAsync(token, completeOnCancel: true);
+        animating = false;
+        Show(to);
+    }
+
+    private void Show(long amount) => amountText.TrySetText((displayValue = amount).ToPretty(abbreviation));
+
+    private void OnTapped()
+    {
+        if (!animating)
+            OnClicked?.Invoke(currency);
+    }
+}
