@@ -8,7 +8,7 @@ namespace Ruvelle.Content.Kit;
 /// <summary>What the shop and the offers dress their goods in.</summary>
 public static class Offers
 {
-    private const float CardRadius = 32;
+    public const float CardRadius = 32;
 
     /// <summary>Goes with every price in money.</summary>
     public static UiRect NothingCharged(Place place) =>

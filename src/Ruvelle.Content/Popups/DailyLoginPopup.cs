@@ -35,7 +35,7 @@ public static class DailyLoginPopup
         number,
         Place.Center(CellWidth, CellHeight),
         Palette.Primary.Lighter(0.3f),
-        single: Amounts.Tiles("Single", Place.Top(CellWidth, 180).Move(0, -18), 1),
+        single: Amounts.Tiles("Single", Place.Top(CellWidth, 176).Move(0, -14), 1),
         several: Amounts.Tiles("Several", Place.Top(CellWidth, 110).Move(0, -50), 2));
 
     private static DailyLoginReward LastDay() => Day(
@@ -53,16 +53,15 @@ public static class DailyLoginPopup
         var foot = new UiRect("Foot", Place.BottomEdge(FootHeight - 16), new Box(Palette.Ink.WithAlpha(0.3f)), Texts.Loud(name));
         var claim = Buttons.Text("Claim", Place.Bottom(place.SizeDelta.X - 40, FootHeight).Move(0, 6), Palette.Go, "Claim");
         var claimVisuals = new UiRect("Claimable", Widgets.Idling(Widgets.Pulse(claim.Area, 1.04f))) { Children = [claim.Area] };
-        var sunshine = new UiRect("Sunshine", new Box(Palette.Coins))
-        {
-            Children = [Widgets.Sunburst(Place.Top(460, 460).Move(0, 130), Color.White)],
-        };
+        var sunshine = Widgets.Sunburst(Place.Top(460, 460).Move(0, 130), Color.White);
         var shade = new UiRect("Shade", new Box(Palette.Ink.WithAlpha(0.55f)));
         var glow = new UiRect("Glow", Place.Fill.Inset(-4), Boxes.Glow(Palette.Coins, radius: 36));
         var today = Widgets.Tag("Today", Place.TopLeft(140, 52).Move(-12, 14), Palette.Warning, "Today", out _);
-        var tick = Offers.Tick(Place.Center(150, 150).Move(0, 36));
+        var tick = Offers.Tick(Place.Center(130, 130).Move(0, 58));
 
         var card = Offers.Stage("Card", Place.Fill, color, [sunshine, .. art, single.Area, several.Area, foot, shade, claimVisuals]);
+        var gilding = card.AddChild(new UiRect("Gilding", Boxes.Card(Palette.Coins, Offers.CardRadius)));
+        gilding.SiblingIndex = 0;
         return new UiRect(name, place) { Children = [glow, card, tick, today] }.Add(new DailyLoginReward
         {
             regularVisuals = foot,
@@ -72,7 +71,7 @@ public static class DailyLoginPopup
             singleRewards = single,
             multiRewards = several,
             claimButton = claim,
-            activateOnClaimState = [glow, sunshine, today],
+            activateOnClaimState = [glow, gilding, sunshine, today],
         });
     }
 }

@@ -12,7 +12,7 @@ public static class DailyTasksPopup
 {
     private const int Rows = 8;
     private const float ListWidth = 880;
-    private const float RowHeight = 128;
+    private const float RowHeight = 122;
 
     private static readonly Dictionary<DailyTaskType, Sprite> TaskIcons = new()
     {
@@ -34,7 +34,7 @@ public static class DailyTasksPopup
     public static SceneObject Build()
     {
         TaskEntry[] rows = [.. Enumerable.Range(0, Rows).Select(_ => Row())];
-        var list = Lists.Scrolling("Task list", Place.RightEdge(ListWidth), spacing: 12, [.. rows.Select(row => row.Area)]);
+        var list = Lists.Scrolling("Task list", Place.RightEdge(ListWidth), spacing: 10, [.. rows.Select(row => row.Area)]);
         var daily = PointsBar.Build("Daily", Anchor.TopLeft, Palette.Primary, Icons.Calendar);
         var weekly = PointsBar.Build("Weekly", Anchor.BottomLeft, Palette.Gems, Icons.Trophy);
         var frame = new PopupFrame("Tasks", 1760, PopupFrame.TallestSheet).Holding(daily.Area, weekly.Area, list.Area);
@@ -50,10 +50,10 @@ public static class DailyTasksPopup
 
     private static TaskEntry Row()
     {
-        var bar = Widgets.Bar("Progress", Place.BottomLeft(400, 44).Move(122, 15), Palette.Go, out var fill);
+        var bar = Widgets.Bar("Progress", Place.BottomLeft(440, 44).Move(114, 12), Palette.Go, out var fill);
         bar.AddChild(new UiRect("Amount", Place.Fill.Inset(Insets.Symmetric(20, 0)), Texts.Loud("", Texts.Small).As(out var progress)));
 
-        var statusPlace = Place.Right(170, 84).Move(-18, 0);
+        var statusPlace = Place.Right(156, 80).Move(-16, 0);
         var claim = Buttons.Text("Claim", statusPlace, Palette.Go, "Claim");
         var claimed = new UiRect("Claimed", Place.Fill.Inset(Boxes.OutlineWidth), new Box(Palette.Panel.WithAlpha(0.6f), radius: 22))
         {
@@ -62,11 +62,11 @@ public static class DailyTasksPopup
         claimed.Children[0].AddChild(Offers.Tick(Place.Center(68, 68)));
 
         var face = Widgets.AboveLip(
-            new UiRect("Icon", Place.Left(92, 92).Move(18, 0), new Image().As(out var icon)),
-            new UiRect("Title", Place.TopLeft(400, 46).Move(124, -12), Texts.Calm("", 32, Anchor.Left).As(out var title)),
+            new UiRect("Icon", Place.Left(88, 88).Move(16, 0), new Image().As(out var icon)),
+            new UiRect("Title", Place.TopLeft(450, 46).Move(116, -10), Texts.Calm("", Texts.Small, Anchor.Left).As(out var title)),
             bar,
-            Widgets.Icon(Icons.DailyPoints, Place.TopRight(72, 72).Move(-206, -10)),
-            new UiRect("Reward", Place.BottomRight(92, 44).Move(-196, 8), Texts.Loud("", 34).As(out var reward)),
+            Widgets.Icon(Icons.DailyPoints, Place.TopRight(68, 68).Move(-184, -9)),
+            new UiRect("Reward", Place.BottomRight(88, 44).Move(-174, 6), Texts.Loud("", 34).As(out var reward)),
             new UiRect("Not yet", statusPlace.Inset(4), Boxes.Well(radius: 26), Texts.Calm("To do", 32)),
             claim.Area,
             claimed);

@@ -17,7 +17,7 @@ public static class OfferLayout
     public static Place Countdown => Place.BottomLeft(250, 66).Move(70, 74);
 
     /// <summary>Over the stage's top left corner.</summary>
-    public static Place Sticker => Place.TopLeft(200, 200).Move(-66, 66);
+    public static Place Sticker => Place.TopLeft(200, 200).Move(-92, 76);
 
     public static PopupFrame Frame(string title) => new(title, 1280, 836, Palette.Offer);
 

@@ -11,7 +11,7 @@ namespace Ruvelle.Content.Popups;
 public static class ShopBanner
 {
     private const float Height = 270;
-    private const float TermsLeft = 310;
+    private const float TermsLeft = 330;
 
     public static Place Whole => Place.Center(ShopPopup.PageWidth, Height);
 
@@ -33,7 +33,7 @@ public static class ShopBanner
 
     public static CoinBoostPackView CoinBoost()
     {
-        var rewards = Amounts.Tiles("Rewards", Place.Right(340, 160).Move(-340, 0), 2, Color.White);
+        var rewards = Amounts.Tiles("Rewards", Place.Right(380, 180).Move(-360, 0), 2, Color.White);
         var banner = Offers.Stage(
             "Coin boost",
             Whole,
@@ -70,20 +70,20 @@ public static class ShopBanner
 
     private static NoAdsOfferView NoAdsHalf(string title, Vector2 side, Color color)
     {
-        var gems = Amounts.Tile("Gems", Place.BottomRight(116, 116).Move(-320, 20));
+        var gems = Amounts.Tile("Gems", Place.BottomRight(116, 116).Move(-350, 20));
         var banner = Offers.Stage(
             title,
             Place.At(side, (ShopPopup.PageWidth - ShopPopup.Gap) / 2, Height),
             color,
-            Offers.Goods(OfferArt.Television, Goods.Move(-20, 0)),
-            new UiRect("Title", Place.TopRight(440, 76).Move(-24, -24), Texts.Loud(title, Texts.Large)),
+            Offers.Goods(OfferArt.Television, Goods),
+            new UiRect("Title", Place.TopRight(470, 76).Move(-24, -24), Texts.Loud(title, Texts.Large)),
             gems.Area,
             Buy(out var buy, out var cost));
         return banner.Add(new NoAdsOfferView { purchaseButton = buy, costView = cost, gemsReward = gems });
     }
 
-    private static UiRect Line(int line, string text, float size = 34) => new(
+    private static UiRect Line(int line, string text, float size = Texts.Normal) => new(
         "Terms",
-        Place.Left(430, size * 1.4f).Move(TermsLeft, line == 0 ? 62 : 44 - line * 56),
+        Place.Left(520, size * 1.4f).Move(TermsLeft, line == 0 ? 62 : 44 - line * 56),
         Texts.Loud(text, size, Anchor.Left));
 }

@@ -12,7 +12,7 @@ public static class ShopPopup
     public const float PageWidth = ListWidth - Lists.Gutter;
     public const float Gap = 18;
 
-    private const float ListWidth = 1532;
+    private const float ListWidth = 1672;
     private const float HeadingHeight = 76;
     private const float PackHeight = 380;
 
@@ -29,7 +29,7 @@ public static class ShopPopup
         var frame = new PopupFrame("Shop", ListWidth + 88, PopupFrame.TallestSheet).Holding(
             page.Area,
             Offers.NothingCharged(Place.BottomEdge(44).Move(0, -18)),
-            new UiRect("Awning", Place.Top(ListWidth + 124, 104).Move(0, 98), new Image(OfferArt.Awning)));
+            new UiRect("Awning", Place.Top(ListWidth + 98, 104).Move(0, 98), new Image(OfferArt.Awning)));
         return frame.Build("ShopWindow", new ShopWindow
         {
             closeButton = frame.AddCloseButton(),
@@ -66,22 +66,23 @@ public static class ShopPopup
     private static ShopSimpleEntry Pack(float width, Color color)
     {
         var buy = Buttons.Buy("Buy", Place.Bottom(MathF.Min(width - 30, 280), 84).Move(0, 8), out var cost);
-        var bonus = Offers.Sticker(Place.TopRight(84, 84).Move(0, -46), "", 36, out var factor);
-        var struckOut = Widgets.Word(Texts.Loud("", Texts.Small).As(out var oldAmount), maxWidth: width * 0.36f);
+        var bonus = Offers.Sticker(Place.TopRight(80, 80).Move(-2, -52), "", 36, out var factor);
+        var struckOut = Widgets.Word(Texts.Loud("", 34).As(out var oldAmount), maxWidth: width * 0.36f);
         struckOut.AddChild(
-            new UiRect("Strike", Place.Between(Anchor.Left, Anchor.Right).Inset(-3), new Box(Palette.Warning, BoxStyle.Round))
+            new UiRect("Strike", Place.Between(Anchor.Left, Anchor.Right).Inset(-2), new Box(Palette.Warning, BoxStyle.Round))
             {
                 LocalAngles = new Vector3(0, 0, 14),
             });
 
+        var rays = new Image(Icons.Rays) { Color = Color.White.WithAlpha(0.4f) };
         var card = Offers.Stage(
             "Pack",
             Place.Center(width, PackHeight),
             color.Lighter(0.12f),
-            new UiRect("Light", Place.Top(300, 300).Move(0, 14), new Image(Icons.Glow), new Image(Icons.Rays) { Color = Color.White.WithAlpha(0.4f) }),
+            new UiRect("Light", Place.Top(340, 340).Move(0, 34), new Image(Icons.Glow), rays),
             new UiRect("Band", Place.TopEdge(52), new Box(Palette.Ink.WithAlpha(0.3f))),
             new UiRect("Title", Place.TopEdge(52).Inset(left: 6, right: 6), Texts.Loud("", Texts.Small).As(out var title)),
-            new UiRect("Icon", Place.Top(160, 160).Move(0, -58), new Image().As(out var icon)),
+            new UiRect("Icon", Place.Top(168, 168).Move(0, -54), new Image().As(out var icon)),
             Widgets.Line(
                 "Amount",
                 Place.BottomEdge(60).Move(0, 92),

@@ -44,6 +44,7 @@ public sealed class GameLifetimeScope : LifetimeScope
         builder.Register<AirTimeService>().WithInterfaces();
         builder.Register<GameAudioController>().WithInterfaces();
         builder.Register<DistanceService>().WithInterfaces();
+        builder.Register<GamePopupFlow>().WithInterfaces();
         builder.Register<TorvikVehicleStore>();
         builder.Register<CoinChestService>();
     }

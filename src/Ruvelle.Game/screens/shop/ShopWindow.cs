@@ -59,6 +59,9 @@ public sealed class ShopWindow : PopupView
         closeButton.onClick += OnClose;
     }
 
+    // Or a list that was left scrolled would jump to its top in view, once the popup has appeared.
+    protected override void OnEnabled() => scrollRect.FocusTop();
+
     protected override void FirstUpdate()
     {
         purchaseCompleted.Subscribe(_ => UpdateAllVisuals().Forget()).AddTo(bag);

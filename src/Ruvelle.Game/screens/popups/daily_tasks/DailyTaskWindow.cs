@@ -63,8 +63,9 @@ public sealed partial class DailyTaskWindow : PopupView
             row.OnClaim = ClaimTask;
         foreach (var bar in Bars)
             bar.OnClaim = ClaimRewards;
-        scrollRect.FocusTop();
     }
+
+    protected override void OnEnabled() => scrollRect.FocusTop();
 
     protected override void FirstUpdate()
     {
