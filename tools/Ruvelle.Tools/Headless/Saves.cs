@@ -5,6 +5,8 @@ namespace Ruvelle.Tools.Headless;
 /// <summary>Edits that turn a new save into that of a player who is under way.</summary>
 public static class Saves
 {
+    private static readonly DateTimeOffset Now = new HeadlessOptions().Now;
+
     /// <summary>Some runs into the chapter, with today's login reward claimed so that no popup greets them.</summary>
     /// <param name="level">Of the sling, the car and the income.</param>
     public static void Played(PlayerData save, int runs, int level = 1, long coins = 0)
@@ -14,7 +16,16 @@ public static class Saves
         save.Inventory.Currencies.RemoveAll(held => held.Type == CurrencyType.Coins);
         save.Inventory.Currencies.Add(PlayerCurrency.Coins(coins));
         save.DailyLogin.Seen = save.DailyLogin.Claimed = true;
-        save.DayResetAt = new HeadlessOptions().Now.AddHours(12).ToUnixTimeSeconds();
+        save.DayResetAt = Now.AddHours(12).ToUnixTimeSeconds();
+    }
+
+    /// <summary>The starter and no-ads offers have just been seen, so their badges show but their popups stay shut.</summary>
+    public static void WithOffers(PlayerData save)
+    {
+        save.ChapterData.BestDistance = MathF.Max(save.ChapterData.BestDistance, 250);
+        save.ShopData.StarterBundleFirstImpressionTs = save.ShopData.StarterBundleLastImpressionTs = Now.ToUnixTimeSeconds();
+        save.AdsData.InterstitialWatched = 2;
+        save.AdsData.NoAdsSurfaced = 1;
     }
 
     /// <summary>Launches cost energy, and the wait for the next unit has just begun.</summary>

@@ -27,8 +27,8 @@ internal static class Gauges
             Children =
             [
                 new UiRect("Arc", new Image(Sprites.Get("Hud/power_track")), fill, view.arcProgress),
-                new UiRect("Amount", Place.Center(300, 120).Move(0, 118), view.slingPower),
-                new UiRect("Caption", Place.Center(300, 48).Move(0, 50), Texts.Loud("POWER", Texts.Normal, color: Palette.Coins)),
+                new UiRect("Amount", Place.Center(280, 120).Move(0, 106), view.slingPower),
+                new UiRect("Caption", Place.Center(300, 48).Move(0, 34), Texts.Loud("POWER", Texts.Normal, color: Palette.Coins)),
             ],
         };
         gauge.Add(Motions.Entrance(Motions.PopIn(gauge)));
@@ -39,7 +39,7 @@ internal static class Gauges
     {
         var view = new SpeedometerUI
         {
-            currentAmountText = Texts.Loud("", 76),
+            currentAmountText = Texts.Loud("", 70),
             needleTransform = new UiRect("Needle", new Image(Sprites.Get("Hud/needle"))),
             ticks = Ticks(MajorTicks, Place.Center(7, 22), Color.White),
             minorTicks = Ticks(MinorTicks, Place.Center(4, 12), Palette.Disabled),
@@ -61,8 +61,8 @@ internal static class Gauges
                 .. view.minorTicks,
                 .. view.labels.Select(label => label.Owner),
                 view.needleTransform,
-                new UiRect("Speed", Place.Center(136, 90).Move(0, -98), view.currentAmountText),
-                new UiRect("Unit", Place.Center(140, 40).Move(0, -150), unit),
+                new UiRect("Speed", Place.Center(124, 90).Move(0, -106), view.currentAmountText),
+                new UiRect("Unit", Place.Center(140, 40).Move(0, -154), unit),
             ],
         };
         dial.Add(Motions.Entrance(Motions.SlideIn(dial, new Vector2(0, -DialSize))));

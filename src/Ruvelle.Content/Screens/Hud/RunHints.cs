@@ -10,7 +10,7 @@ namespace Ruvelle.Content.Screens;
 internal static class RunHints
 {
     private const float HandSize = 170;
-    private const float PullLength = 190;
+    private const float PullLength = 230;
     private const float SwayWidth = 220;
 
     /// <summary>Seconds after which the steering hint leaves the road clear, also for a player who steers by keyboard.</summary>
@@ -48,9 +48,9 @@ internal static class RunHints
         {
             Loops = true,
         };
-        return new UiRect("Gesture", Place.Bottom(0, 0).Move(0, 460), Widgets.Idling(pull))
+        return new UiRect("Gesture", Place.Bottom(0, 0).Move(0, 510), Widgets.Idling(pull))
         {
-            Children = [Arrow(0, -70, -90), Arrow(0, -125, -90), Arrow(0, -180, -90), hand],
+            Children = [Arrow(0, -40, -90), Arrow(0, -100, -90), Arrow(0, -160, -90), hand],
         };
     }
 
@@ -64,7 +64,7 @@ internal static class RunHints
             Loops = true,
         };
         var rail = new UiRect("Rail", Place.Center(2 * SwayWidth + 60, 30), Boxes.Chip(Color.White));
-        return new UiRect("Gesture", Place.Bottom(0, 0).Move(0, 290), Widgets.Idling(sway))
+        return new UiRect("Gesture", Place.Bottom(0, 0).Move(0, 270), Widgets.Idling(sway))
         {
             Children = [rail, Arrow(-SwayWidth - 70, 0, 180), Arrow(SwayWidth + 70, 0, 0), hand],
         };

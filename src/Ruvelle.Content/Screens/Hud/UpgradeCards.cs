@@ -16,7 +16,7 @@ internal static class UpgradeCards
     private const float Width = 412;
     private const float Padding = 18;
     private const float PriceHeight = 84;
-    private const float OtherPriceWidth = 176;
+    private const float OtherPriceWidth = 168;
 
     /// <summary>The most levels that a tier has.</summary>
     private const int Pips = 10;
@@ -26,7 +26,7 @@ internal static class UpgradeCards
     /// <summary>When coins are short, the offer of an ad or a gem moves in beside the price.</summary>
     public static UpgradeButtonView Line(string name, Color color)
     {
-        var card = new Card(name, Place.Center(Width, Height), color, Place.TopLeft(176, 176).Move(8, 62));
+        var card = new Card(name, Place.Center(Width, Height), color, Place.TopLeft(176, 176).Move(10, 54));
         var title = Texts.Loud("", 44, Anchor.Left);
         var level = Texts.Loud("", Texts.Normal, color: Palette.Coins);
         var description = Texts.Loud("", Texts.Normal, color: Palette.Go.Lighter(0.45f));
@@ -36,7 +36,7 @@ internal static class UpgradeCards
         var otherPlace = Place.Center(OtherPriceWidth, PriceHeight);
         var ad = AdButtons.PartOf(card.Button, otherPlace, "FREE");
         var gemCost = Cost();
-        var gemState = PriceLook("Gem price", otherPlace, Palette.Gems, (UiRect)gemCost.Owner);
+        var gemState = PriceLook("Gem price", otherPlace, Palette.Gems, gemCost.Area);
         card.Hold(
             new UiRect("Title", Place.TopRight(204, 56).Move(-Padding, -14), title),
             levelLine,
@@ -68,7 +68,7 @@ internal static class UpgradeCards
 
     public static UpgradeBoostView Booster()
     {
-        var card = new Card("Booster card", Place.Fill, Palette.Offer, Place.Top(150, 150).Move(0, 84));
+        var card = new Card("Booster card", Place.Fill, Palette.Offer, Place.Top(136, 136).Move(0, 68));
         var title = Texts.Loud("", 44);
         var level = Texts.Loud("", Texts.Normal, color: Palette.Panel);
         card.Hold(
@@ -94,7 +94,7 @@ internal static class UpgradeCards
     private static UiRect LevelLine(Place place, Label level, Vector2 alignment) =>
         new("Level", place.PivotAt(Anchor.Center), new Row { Spacing = 10, Alignment = alignment })
         {
-            Children = [Widgets.Word(Texts.Loud("Level", Texts.Small, color: level.Color)), Widgets.Word(level)],
+            Children = [Widgets.Word(Texts.Loud("Level", 34, color: level.Color)), Widgets.Word(level)],
         };
 
     private static LevelFillView PipRow(Place place)
@@ -123,15 +123,13 @@ internal static class UpgradeCards
         UiTrack.Slide(card.Body, Vector2.UnitY, (0, 0), (0.2f, 50), (0.42f, -6), (0.55f, 0)),
         Track.Scale(level, (0, 1), (0.2f, 0), (0.42f, 1.5f), (0.7f, 1)));
 
-    private static SimpleCurrencyView Cost()
-    {
-        var (icon, amount) = (Widgets.Icon(null, Place.Center(50, 50)), Texts.Loud("", 40));
-        var line = Widgets.Line("Cost", Place.Fill, icon, Widgets.Word(amount, maxWidth: 116));
-        return line.Add(new SimpleCurrencyView { icon = icon.Get<Image>(), amount = amount });
-    }
+    /// <summary>It is as wide as a price that shares its row, so that it never spills.</summary>
+    private static SimpleCurrencyView Cost() => Amounts.Inline("Cost", Place.Center(176, 56));
 
     private static UiRect PriceLook(string name, Place place, Color color, params UiRect[] parts) =>
         new(name, place, Boxes.Candy(color)) { Children = [Widgets.AboveLip(parts)] };
+
+    private static Image Light(Sprite sprite, float alpha) => new(sprite) { Color = Color.White.WithAlpha(alpha) };
 
     /// <summary>The parts and the reactions that every card has.</summary>
     private sealed class Card
@@ -142,12 +140,14 @@ internal static class UpgradeCards
         public Card(string name, Place place, Color color, Place picturePlace)
         {
             Body = new UiRect("Card", Boxes.Card(color, radius: 34));
-            Body.AddChild(new UiRect("Glow", picturePlace.Inset(-24), new Image(Icons.Glow)));
+            Body.AddChild(new UiRect("Shine", Place.Fill.Inset(Boxes.OutlineWidth), new Mask { Radius = 29 })
+            {
+                Children = [new UiRect("Rays", picturePlace.Inset(-110), Light(Icons.Glow, 0.8f), Light(Icons.Rays, 0.45f))],
+            });
             Picture = Body.AddChild(Widgets.Icon(null, picturePlace.PivotAt(Anchor.Center))).Get<Image>();
-            Price = new UiRect("Price") { Children = [Affordable, Inactive, Widgets.AboveLip((UiRect)Coins.Owner), Max] };
+            Price = new UiRect("Price") { Children = [Affordable, Inactive, Widgets.AboveLip(Coins.Area), Max] };
             flash = new UiRect("Flash", Place.Fill.Inset(Boxes.OutlineWidth), new Box(Color.White.WithAlpha(0), 30));
-            arrow = new UiRect("Arrow", Place.TopRight(96, 96).Move(-24, 20), new Image(Icons.ArrowUp));
-            arrow.Get<Image>().Color = Color.White.WithAlpha(0);
+            arrow = new UiRect("Arrow", Place.TopRight(96, 96).Move(-24, 50), Light(Icons.ArrowUp, 0));
             Button = Buttons.Around(name, place, Body);
         }
 

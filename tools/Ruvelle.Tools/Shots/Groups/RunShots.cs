@@ -1,3 +1,4 @@
+using Ruvelle.Engine.UI;
 using Ruvelle.Game.Core;
 using Ruvelle.Game.Data;
 using Ruvelle.Game.Gameplay;
@@ -20,7 +21,7 @@ internal sealed class RunShots : IShotGroup
         game.Run(seconds: 0.3f);
         shoot.Save("run-aiming");
 
-        game.Launch();
+        game.Release(Screen.Size / 2);
         game.Run(seconds: 1);
         shoot.Save("run-steering-hint");
 

@@ -17,7 +17,7 @@ internal sealed class UpgradeShots : IShotGroup
 
     private static void TakeEarly(Shoot shoot)
     {
-        using var game = shoot.StartGame(new HeadlessOptions { Save = save => Saves.Played(save, runs: 2, level: 4, coins: 110) });
+        using var game = shoot.StartGame(new HeadlessOptions { Save = save => Saves.Played(save, runs: 2, level: 4, coins: 100) });
         game.Run(seconds: 1);
         shoot.Save("upgrade-early");
 
@@ -46,10 +46,7 @@ internal sealed class UpgradeShots : IShotGroup
         Saves.Played(save, runs: 40, level: 47, coins: 7_654_321);
         save.Upgrades.Data[UpgradeType.Income] = 60;
         save.Upgrades.Data[UpgradeType.Booster] = 12;
-        save.ChapterData.BestDistance = 1500;
-        save.ShopData.StarterBundleFirstImpressionTs = save.ShopData.StarterBundleLastImpressionTs = now - 60;
         save.ShopData.DoubleChestExpireAt = now + 5000;
-        save.AdsData.InterstitialWatched = 2;
-        save.AdsData.NoAdsSurfaced = 1;
+        Saves.WithOffers(save);
     }
 }

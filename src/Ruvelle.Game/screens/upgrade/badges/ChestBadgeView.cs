@@ -25,7 +25,9 @@ public sealed class ChestBadgeView : ClaimableBadge
     {
         SetOpen(data.Openable);
         cooldown.Setup(data.Cooldown, () => SetOpen(true));
-        doubleCooldown.Setup(data.DoubleCooldown);
+
+        // Given an end in the past, the timer would show a negative time until its next tick.
+        doubleCooldown.Setup(data.DoubleCooldown > DateTimeExtensions.UnixNow ? data.DoubleCooldown : 0);
     }
 
     protected override void OnCreated()
