@@ -15,6 +15,7 @@ public sealed class UpgradeScreenTests
     private const long Fortune = 9_000_000;
 
     private static readonly long Now = new HeadlessOptions().Now.ToUnixTimeSeconds();
+    private static readonly TestTrack Yard = new() { ShowsPopups = false };
 
     [Fact]
     public void A_purchase_fills_a_pip_and_a_new_tier_is_shown_by_its_animation()
@@ -112,7 +113,7 @@ public sealed class UpgradeScreenTests
     [InlineData(4, true)]
     public void The_booster_slides_in_late_once_it_is_unlocked(int runs, bool unlocked)
     {
-        using var game = new TestTrack().Start(save => Saves.Played(save, runs, coins: Fortune));
+        using var game = Yard.Start(save => Saves.Played(save, runs, coins: Fortune));
         game.Tap("Tap to play");
         game.Tap("Back");
         game.Run(seconds: 1.9f);
@@ -186,7 +187,7 @@ public sealed class UpgradeScreenTests
     [InlineData(2520, 1080)]
     public void Every_button_lies_on_the_screen_and_clear_of_the_others(int width, int height)
     {
-        using var game = new TestTrack().Start(new HeadlessOptions
+        using var game = Yard.Start(new HeadlessOptions
         {
             ScreenSize = new Vector2(width, height),
             Save = save =>
@@ -242,9 +243,9 @@ public sealed class UpgradeScreenTests
 
     private static TestGame Start(int level = 1, long coins = 0, Action<PlayerData>? edit = null)
     {
-        var game = new TestTrack().Start(save =>
+        var game = Yard.Start(save =>
         {
-            Saves.Played(save, runs: 1, level, coins);
+            Saves.Played(save, runs: 4, level, coins);
             edit?.Invoke(save);
         });
         game.Run(seconds: 0.6f);
