@@ -40,7 +40,7 @@ public static class Toasts
             progressAmountText = amount,
             progressFill = fill,
         };
-        return Toast(Place.Center(700, 130), alert, alert.canvasGroup, alert.activePanel, alert.completedPanel);
+        return Toast(Place.Fill, alert, alert.canvasGroup, alert.activePanel, alert.completedPanel);
     }
 
     private static UiRect TaskCard(string name, Color color, Sprite icon, Label title, UiRect below) => new(name, Boxes.Card(color))
@@ -55,9 +55,9 @@ public static class Toasts
 
     private static UiRect Simple()
     {
-        var text = new UiRect("Text", Place.Fill.Inset(Insets.Symmetric(44, 8)), Texts.Loud("", 44).As(out var title));
+        var text = new UiRect("Text", Place.Fill.Inset(Insets.Symmetric(32, 8)), Texts.Loud("").As(out var title));
         var pill = new UiRect("Pill", Boxes.Pill()) { Children = [text] };
-        return Toast(Place.Center(860, 96), new SimpleAlert { titleText = title }, new CanvasGroup(), pill);
+        return Toast(Place.TopEdge(96), new SimpleAlert { titleText = title }, new CanvasGroup(), pill);
     }
 
     private static UiRect Acquired(string headline, Color color, Func<Label, AlertObject> alertOf)

@@ -29,7 +29,7 @@ internal static class UpgradeCards
         var card = new Card(name, Place.Center(Width, Height), color, Place.TopLeft(176, 176).Move(10, 54));
         var title = Texts.Loud("", 44, Anchor.Left);
         var level = Texts.Loud("", Texts.Normal, color: Palette.Coins);
-        var description = Texts.Loud("", Texts.Normal, color: Palette.Go.Lighter(0.45f));
+        var description = Texts.Loud("", 44, Anchor.Right, Palette.Coins);
         var levelLine = LevelLine(Place.TopRight(204, 48).Move(-Padding, -66), level, Anchor.Left);
         var pips = PipRow(Place.BottomEdge(28).Move(0, PriceHeight + Padding + 16).Inset(left: Padding, right: Padding));
 
@@ -40,7 +40,7 @@ internal static class UpgradeCards
         card.Hold(
             new UiRect("Title", Place.TopRight(204, 56).Move(-Padding, -14), title),
             levelLine,
-            new UiRect("Description", Place.TopLeft(176, 48).Move(8, -74), description),
+            new UiRect("Description", Place.TopRight(204, 56).Move(-Padding, 38), description),
             pips.Owner,
             new UiRect("Prices", PriceRow, new Row { Spacing = 8 }) { Children = [card.Price, gemState, ad.Owner] });
 

@@ -66,7 +66,7 @@ internal static class UpgradeScreen
         };
         var left = Side(Anchor.TopLeft, view.dailyTaskBadgeView, view.dailyLoginBadgeView);
         var right = Side(Anchor.TopRight, view.shopBadgeView, view.starterOfferBadgeView, view.noAdsOfferButton);
-        var prompt = Prompt(Place.Top(800, 100).Move(0, -HeaderHeight - 20), Texts.Title);
+        var prompt = Prompt(Place.Bottom(800, 90).Move(0, UpgradeCards.Height + 82), Texts.Title);
         var chest = (UiRect)view.chestBadge.Owner;
 
         foreach (var part in new[] { prompt, left, right, chest, cards, booster, view.settingButton.Area })
@@ -92,17 +92,17 @@ internal static class UpgradeScreen
 
     private static UiRect Welcome()
     {
-        var logoPlace = Place.Top(900, 280).Move(0, -50).PivotAt(Anchor.Center);
+        var logoPlace = Place.Top(760, 236).Move(0, -8).PivotAt(Anchor.Center);
         var logo = new UiRect("Logo", logoPlace, new Image(Sprites.Get(Sprites.LogoAddress)));
         var drift = new Clip(
-            UiTrack.Slide(logo, Vector2.UnitY, (0, 0), (1.6f, -14), (3.2f, 0)),
+            UiTrack.Slide(logo, Vector2.UnitY, (0, 0), (1.6f, -10), (3.2f, 0)),
             Track.Turn(logo, Vectors.Forward, (0, -1), (1.6f, 1), (3.2f, -1)))
         {
             Loops = true,
         };
         return new UiRect("Welcome", Widgets.Idling(drift))
         {
-            Children = [logo, Prompt(Place.Bottom(1000, 130).Move(0, 90), 92)],
+            Children = [logo, Prompt(Place.Bottom(1000, 130).Move(0, 150), 92)],
         };
     }
 
