@@ -1,6 +1,7 @@
 using Ruvelle.Game.Core;
 using Ruvelle.Game.Data;
 using Ruvelle.Game.Economy;
+using Ruvelle.Game.Platform;
 using Ruvelle.Game.UI;
 using Ruvelle.Tools.Headless;
 
@@ -38,9 +39,20 @@ internal sealed class UpgradeShots : IShotGroup
         using var game = shoot.StartGame(options with { Save = save => Late(save, options.Now.ToUnixTimeSeconds()) });
         game.Run(seconds: 3);
         shoot.Save("upgrade-late");
+
+        PelmoraConfig.remoteConfig.UpgradeFlowType = UpgradeFlowType.Gems;
+        PelmoraConfig.remoteConfig.Upgrades =
+        [
+            new() { Type = UpgradeType.Sling, Level = 48, Cost = PlayerCurrency.Coins(4_888_888) },
+            new() { Type = UpgradeType.Car, Level = 48, Cost = PlayerCurrency.Coins(8_888_888) },
+            new() { Type = UpgradeType.Booster, Level = 1, Cost = PlayerCurrency.Coins(8_888_888) },
+        ];
+        game.Get<InventoryService>().TryDeposit(PlayerCurrency.Gems(25));
+        game.Run(seconds: 1);
+        shoot.Save("upgrade-long-prices");
     }
 
-    /// <summary>Every badge, a full line and the longest numbers.</summary>
+    /// <summary>Every badge, a full line and a fortune.</summary>
     private static void Late(PlayerData save, long now)
     {
         Saves.Played(save, runs: 40, level: 47, coins: 7_654_321);
