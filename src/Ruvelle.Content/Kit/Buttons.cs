@@ -46,7 +46,8 @@ public static class Buttons
     {
         var (width, height) = (place.SizeDelta.X, place.SizeDelta.Y);
         var iconSize = icon is null ? 0 : height * 0.62f;
-        var word = Widgets.Word(Texts.Loud(text, Math.Clamp(height * 0.42f, Texts.Small, Texts.Title)), width - iconSize - 50);
+        var room = width - iconSize - height * 0.4f;
+        var word = Widgets.Word(Texts.Loud(text, Math.Clamp(height * 0.42f, Texts.Small, Texts.Title)), room);
         UiRect[] parts = icon is null ? [word] : [Widgets.Icon(icon, Place.Center(iconSize, iconSize)), word];
         return Widgets.Line("Caption", Place.Fill, parts);
     }

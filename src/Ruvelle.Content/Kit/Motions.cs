@@ -19,7 +19,9 @@ public static class Motions
 
     /// <summary>Rocks from side to side and dies down.</summary>
     public static Track Wiggle(SceneObject target, float degrees) => Track.Turn(
-        target, Vectors.Forward, (0, 0), (0.08f, degrees), (0.2f, -degrees), (0.32f, degrees / 2), (0.44f, -degrees / 3), (0.55f, 0));
+        target,
+        Vectors.Forward,
+        (0, 0), (0.08f, degrees), (0.2f, -degrees), (0.32f, degrees / 2), (0.44f, -degrees / 3), (0.55f, 0));
 
     /// <summary>An animator that plays the tracks once, each time its object is shown.</summary>
     public static Animator Entrance(params Track[] tracks) => Widgets.Idling(new Clip(tracks));

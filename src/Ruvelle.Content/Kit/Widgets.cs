@@ -31,11 +31,12 @@ public static class Widgets
     public static UiRect AmountPill(string name, Place place, Sprite? icon, out Image image, out Label amount)
     {
         var height = place.SizeDelta.Y;
+        amount = Texts.Loud("0", height * 0.6f);
         return new UiRect(name, place, Boxes.Pill())
         {
             Children =
             [
-                new UiRect("Amount", Place.Fill.Inset(left: height, right: height * 0.35f), Texts.Loud("0", height * 0.6f).As(out amount)),
+                new UiRect("Amount", Place.Fill.Inset(left: height, right: height * 0.35f), amount),
                 new UiRect(
                     "Icon",
                     Place.Left(height * 1.25f, height * 1.25f).Move(-height * 0.3f, 0).PivotAt(Anchor.Center),
@@ -56,7 +57,7 @@ public static class Widgets
         {
             Children =
             [
-                new UiRect("Text", Place.Fill.Inset(Insets.Symmetric(10, 2)), Texts.Loud(text, place.SizeDelta.Y * 0.62f).As(out label)),
+                new UiRect("Text", Place.Fill.Inset(10, 2, 10, 2), Texts.Loud(text, place.SizeDelta.Y * 0.62f).As(out label)),
             ],
         };
 

@@ -12,7 +12,8 @@ public static class Saves
     public static void Played(PlayerData save, int runs, int level = 1, long coins = 0)
     {
         save.ChapterData.FinishedAmount = runs;
-        save.Upgrades.Data[UpgradeType.Sling] = save.Upgrades.Data[UpgradeType.Car] = save.Upgrades.Data[UpgradeType.Income] = level;
+        var levels = save.Upgrades.Data;
+        levels[UpgradeType.Sling] = levels[UpgradeType.Car] = levels[UpgradeType.Income] = level;
         save.Inventory.Currencies.RemoveAll(held => held.Type == CurrencyType.Coins);
         save.Inventory.Currencies.Add(PlayerCurrency.Coins(coins));
         save.DailyLogin.Seen = save.DailyLogin.Claimed = true;

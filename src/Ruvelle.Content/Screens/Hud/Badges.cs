@@ -19,14 +19,16 @@ internal static class Badges
 
     public static DailyTaskBadgeView DailyTasks()
     {
-        var (button, active, inactive, anim) = Daily("Tasks", Icons.Tasks);
-        return button.Area.Add(new DailyTaskBadgeView { Button = button, activeView = active, inactiveView = inactive, anim = anim });
+        var (button, active, plain, anim) = Daily("Tasks", Icons.Tasks);
+        return button.Area.Add(
+            new DailyTaskBadgeView { Button = button, activeView = active, inactiveView = plain, anim = anim });
     }
 
     public static DailyLoginBadgeView DailyLogin()
     {
-        var (button, active, inactive, anim) = Daily("Daily", Icons.Calendar);
-        return button.Area.Add(new DailyLoginBadgeView { Button = button, activeView = active, inactiveView = inactive, anim = anim });
+        var (button, active, plain, anim) = Daily("Daily", Icons.Calendar);
+        return button.Area.Add(
+            new DailyLoginBadgeView { Button = button, activeView = active, inactiveView = plain, anim = anim });
     }
 
     public static SimpleBadgeView Shop()
@@ -93,7 +95,8 @@ internal static class Badges
         return (button, active, inactive, BeckonWhileClaimable(button, picture));
     }
 
-    private static CustomButton Badge(string name, params UiRect[] parts) => Buttons.Around(name, Place.Center(Size, Size), parts);
+    private static CustomButton Badge(string name, params UiRect[] parts) =>
+        Buttons.Around(name, Place.Center(Size, Size), parts);
 
     private static UiRect Tile(Color color) => new("Tile", Boxes.Candy(color, radius: 34));
 

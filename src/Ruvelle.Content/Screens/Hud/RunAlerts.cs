@@ -49,10 +49,8 @@ internal static class RunAlerts
             Children = [Coins(Place.Fill, amount)],
         };
         visuals.Add(Motions.Entrance(Motions.PopIn(visuals)));
-        return new UiRect("Pickups", Place.Center(420, 110).Move(-430, 0), new CoinPickupAlert { coinsText = amount, visuals = visuals })
-        {
-            Children = [visuals],
-        };
+        var alert = new CoinPickupAlert { coinsText = amount, visuals = visuals };
+        return new UiRect("Pickups", Place.Center(420, 110).Move(-430, 0), alert) { Children = [visuals] };
     }
 
     private static UiRect Coins(Place place, Label amount) => Widgets.Line(

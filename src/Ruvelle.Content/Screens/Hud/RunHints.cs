@@ -21,9 +21,8 @@ internal static class RunHints
         var pull = Hint("Pull hint", "Drag back and let go!", PullGesture());
         var steer = Hint("Steering hint", "Slide to steer!", SteeringGesture());
         var showPull = new Clip(Track.Active(pull, (0, 1)), UiTrack.Fade(pull.Get<CanvasGroup>(), (0, 0), (0.25f, 1)));
-        var showSteer = new Clip(
-            Track.Active(steer, (0, 1)),
-            UiTrack.Fade(steer.Get<CanvasGroup>(), (0, 0), (0.25f, 1), (SteeringSeconds - 0.5f, 1), (SteeringSeconds, 0)).Linear());
+        var inAndOut = UiTrack.Fade(steer.Get<CanvasGroup>(), (0, 0), (0.25f, 1), (SteeringSeconds, 1), (SteeringSeconds + 1, 0));
+        var showSteer = new Clip(Track.Active(steer, (0, 1)), inAndOut.Linear());
 
         var layer = new AnimatorLayer().While(GameTutorial.SlingAnim, showPull).While(GameTutorial.MovementAnim, showSteer);
         var hints = new UiRect("Hints", new Animator(layer)) { Children = [pull, steer] };

@@ -34,8 +34,8 @@ public static class Toasts
         var alert = new DailyTaskAlert
         {
             canvasGroup = new CanvasGroup { Alpha = 0 },
-            activePanel = TaskCard("Under way", Palette.Primary, Icons.Tasks, title, bar),
-            completedPanel = TaskCard("Completed", Palette.Go, Icons.Trophy, doneTitle, cheer),
+            activePanel = Sheet("Under way", Palette.Primary, Icons.Tasks, title, bar),
+            completedPanel = Sheet("Completed", Palette.Go, Icons.Trophy, doneTitle, cheer),
             titleTexts = [title, doneTitle],
             progressAmountText = amount,
             progressFill = fill,
@@ -43,7 +43,7 @@ public static class Toasts
         return Toast(Place.Fill, alert, alert.canvasGroup, alert.activePanel, alert.completedPanel);
     }
 
-    private static UiRect TaskCard(string name, Color color, Sprite icon, Label title, UiRect below) => new(name, Boxes.Card(color))
+    private static UiRect Sheet(string name, Color color, Sprite icon, Label title, UiRect below) => new(name, Boxes.Card(color))
     {
         Children =
         [

@@ -7,7 +7,7 @@ using Ruvelle.Game.UI;
 
 namespace Ruvelle.Content.Screens;
 
-/// <summary>The cards that sell upgrades: a picture that breaks the top edge, the level, and the price along the bottom.</summary>
+/// <summary>The cards that sell upgrades: a picture that breaks the top edge, the level, and the price below.</summary>
 internal static class UpgradeCards
 {
     public const float Height = 268;
@@ -16,7 +16,7 @@ internal static class UpgradeCards
     private const float Width = 412;
     private const float Padding = 18;
     private const float PriceHeight = 84;
-    private const float OtherPriceWidth = 168;
+    private const float OtherPriceWidth = 160;
 
     /// <summary>The most levels that a tier has.</summary>
     private const int Pips = 10;
@@ -124,7 +124,7 @@ internal static class UpgradeCards
         Track.Scale(level, (0, 1), (0.2f, 0), (0.42f, 1.5f), (0.7f, 1)));
 
     /// <summary>It is as wide as a price that shares its row, so that it never spills.</summary>
-    private static SimpleCurrencyView Cost() => Amounts.Inline("Cost", Place.Center(176, 56));
+    private static SimpleCurrencyView Cost() => Amounts.Inline("Cost", Place.Center(196, 52));
 
     private static UiRect PriceLook(string name, Place place, Color color, params UiRect[] parts) =>
         new(name, place, Boxes.Candy(color)) { Children = [Widgets.AboveLip(parts)] };
@@ -188,7 +188,8 @@ internal static class UpgradeCards
             var beckon = new Clip(Motions.Wiggle(Body, 2.5f), Motions.Wiggle(Picture.Owner, 9), Motions.Bump(Body, 1.04f));
 
             var taps = new AnimatorLayer().On(UpgradeCard.UpgradeAnim, bought).On(UpgradeCard.AlertAnim, refused);
-            return Body.Add(new Animator([taps, new AnimatorLayer().On(UpgradeCard.ShakeAnim, beckon), .. more]) { unscaledTime = true });
+            var calls = new AnimatorLayer().On(UpgradeCard.ShakeAnim, beckon);
+            return Body.Add(new Animator([taps, calls, .. more]) { unscaledTime = true });
         }
     }
 }

@@ -59,8 +59,8 @@ internal static class UpgradeScreen
         {
             Children = [.. view.upgradeButtons.Select(card => card.Owner)],
         };
-        var boosterPlace = Place.BottomRight(UpgradeCards.BoosterWidth, UpgradeCards.Height).Move(-GameHud.Margin, GameHud.Margin);
-        var booster = new UiRect("Booster", boosterPlace, view.upgradeBoostAnimationView)
+        var boosterPlace = Place.BottomRight(UpgradeCards.BoosterWidth, UpgradeCards.Height);
+        var booster = new UiRect("Booster", boosterPlace.Move(-GameHud.Margin, GameHud.Margin), view.upgradeBoostAnimationView)
         {
             Children = [view.upgradeBoostAnimationView.rect],
         };

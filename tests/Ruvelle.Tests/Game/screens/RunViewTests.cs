@@ -98,7 +98,8 @@ public sealed class RunViewTests
     public void A_finished_run_is_counted_and_reports_its_top_speed_after_the_launch()
     {
         using var game = Start();
-        var (uses, speed) = (new TaskData { Type = DailyTaskType.UseSlingshot }, new TaskData { Type = DailyTaskType.ReachedSpeed });
+        var uses = new TaskData { Type = DailyTaskType.UseSlingshot };
+        var speed = new TaskData { Type = DailyTaskType.ReachedSpeed };
         game.Save.DailyTasks.Tasks = [uses, speed];
 
         game.Launch();
@@ -157,7 +158,8 @@ public sealed class RunViewTests
         game.RunFrames();
         Jump(points);
         Assert.Equal(badge, game.Texts.SingleOrDefault(text => text.EndsWith("AIR!", StringComparison.Ordinal)));
-        Assert.Equal(sound, game.World.Audio.AudibleClips().SingleOrDefault(clip => clip.EndsWith("_air", StringComparison.Ordinal)));
+        var heard = game.World.Audio.AudibleClips();
+        Assert.Equal(sound, heard.SingleOrDefault(clip => clip.EndsWith("_air", StringComparison.Ordinal)));
 
         // The next jump is not cut short by the fade of this one, nor does it keep its badge.
         game.Run(seconds: 1.2f);

@@ -31,7 +31,8 @@ internal sealed class RunShots : IShotGroup
         game.Publish(new OnCurrencyCollectedSignal(CurrencyType.Coins, 25));
         game.Run(seconds: 0.3f);
         game.Publish(new AirTimeFinishedSignal(164));
-        game.Publish(new ShowCustomAlertSignal(InfoAlertType.DailyTask, new DailyTaskAlert.AlertData("Perform 6 ramp jumps", 3, 6, false)));
+        var task = new DailyTaskAlert.AlertData("Perform 6 ramp jumps", 3, 6, Completed: false);
+        game.Publish(new ShowCustomAlertSignal(InfoAlertType.DailyTask, task));
         game.Run(seconds: 0.7f);
         shoot.Save("run-alerts");
 

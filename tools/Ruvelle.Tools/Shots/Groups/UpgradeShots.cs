@@ -18,7 +18,8 @@ internal sealed class UpgradeShots : IShotGroup
 
     private static void TakeEarly(Shoot shoot)
     {
-        using var game = shoot.StartGame(new HeadlessOptions { Save = save => Saves.Played(save, runs: 2, level: 4, coins: 100) });
+        var options = new HeadlessOptions { Save = save => Saves.Played(save, runs: 2, level: 4, coins: 100) };
+        using var game = shoot.StartGame(options);
         game.Run(seconds: 1);
         shoot.Save("upgrade-early");
 
@@ -28,7 +29,8 @@ internal sealed class UpgradeShots : IShotGroup
 
         game.Get<UpgradeService>().SetUpgradeLevel(UpgradeType.Car, 6);
         game.RunUntil(() => game.Shows("NEW UPGRADE!"));
-        game.Publish(new ShowCustomAlertSignal(InfoAlertType.DailyTask, new DailyTaskAlert.AlertData("Open 4 chests", 4, 4, true)));
+        var task = new DailyTaskAlert.AlertData("Open 4 chests", 4, 4, Completed: true);
+        game.Publish(new ShowCustomAlertSignal(InfoAlertType.DailyTask, task));
         game.Run(seconds: 0.8f);
         shoot.Save("upgrade-new-car");
     }
