@@ -20,7 +20,7 @@ public sealed class FirstRunTests
         game.RunUntil(() => game.CanTap("Sling card"));
         game.Run(seconds: 3);
         var pay = game.Coins;
-        Assert.False(game.Shows("Logo"));
+        Assert.Equal((false, pay), (game.Shows("Logo"), game.HeaderCoins));
 
         game.Tap("Sling card");
         Assert.InRange(game.Coins, 0, pay - 1);
