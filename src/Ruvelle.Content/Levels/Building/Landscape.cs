@@ -45,6 +45,7 @@ internal sealed class Landscape
             {
                 mesh = model.Mesh,
                 farMesh = model.FarMesh,
+                farDistance = model.FarDistance,
                 instances = instances,
                 drawDistance = model.DrawDistance,
                 shadowMode = model.Shadow,

@@ -17,6 +17,7 @@ internal sealed class Level
 
     private readonly Land land;
     private readonly Landscape landscape;
+    private readonly Course course;
     private readonly (Pond Pond, Mesh Surface)[] waters;
     private readonly Mesh[] roads;
 
@@ -24,6 +25,7 @@ internal sealed class Level
     {
         land = new Land(plan);
         landscape = new Landscape(land);
+        course = new Course(land);
         waters = [.. land.Ponds.Select(pond => (pond, pond.BuildSurface()))];
         roads = [.. plan.Stretches.Where(stretch => stretch.IsPaved).Select(stretch => Roads.BuildMarkings(land, stretch))];
     }
@@ -36,7 +38,8 @@ internal sealed class Level
         new SceneObject("Waters") { Children = [.. waters.Select(water => NewWater(water.Pond, water.Surface))] },
         new SceneObject("Roads") { Components = [.. roads.Select(road => new MeshRenderer(road) { shadowMode = ShadowMode.Off })] },
         NewBotPath(),
-        new SceneObject(SceneLoader.InjectsRootName) { Active = false, Components = [new QualitySwitcher()] },
+        course.NewBackstops(),
+        new SceneObject(SceneLoader.InjectsRootName) { Active = false, Components = [new QualitySwitcher()], Children = [.. course.NewThings()] },
     ];
 
     private static SceneObject NewWater(Pond pond, Mesh surface) => new(pond.IsFord ? "Ford" : "Lake")

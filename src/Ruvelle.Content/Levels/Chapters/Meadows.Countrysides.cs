@@ -5,9 +5,9 @@ internal static partial class Meadows
 {
     private static readonly Flora[] Turf =
     [
-        new(Plants.Tuft, 330, Near: 5.5f, Far: 34, Clumping: 0.35f),
+        new(Plants.Tuft, 280, Near: 5.5f, Far: 34, Clumping: 0.35f),
         new(Rocks.Pebbles, 14, Near: 5, Far: 22),
-        new(Plants.Shrub, 14, Near: 26, Far: 60),
+        new(Plants.Shrub, 10, Near: 26, Far: 60),
     ];
 
     private static readonly Flora[] Flowers =
@@ -20,7 +20,7 @@ internal static partial class Meadows
     private static readonly Flora[] FarWoods =
     [
         new(Trees.Pine, 60, Near: 120, Far: 222, Clumping: 0.6f, Scale: 1.4f),
-        new(Trees.Oak, 18, Near: 70, Far: 170, Clumping: 0.7f, Scale: 1.2f),
+        new(Trees.Oak, 12, Near: 70, Far: 170, Clumping: 0.7f, Scale: 1.2f),
     ];
 
     private static readonly Countryside Pasture = new(new Relief(Bank: 2.6f, Foot: 36, Run: 120, Height: 20),

@@ -41,19 +41,19 @@ internal static partial class Meadows
         .Fall(2.5f).Crest(at: 105, height: 0.5f, length: 40)
         .StartingStraight()
         .Place(Fair.PurpleBalloon, at: 140, x: 48, lift: 26)
-        .Coins(5, from: 22, to: 46, x: 0).Coins(5, from: 66, to: 94, x: 0).Coins(4, from: 122, to: 146, x: 0)
-        .Put(Cones, at: 56, -3.5f, 3.5f).Put(Hay, at: 80, -7, 7).Put(Crates, at: 118, -5, 5.5f)
-        .Put(Bush, at: 40, -9).Put(Bush, at: 64, 9.5f).Put(Bush, at: 132, -9, 10)
+        .Coins(4, from: 18, to: 36, x: 0).Coins(5, from: 62, to: 86, x: 0).Coins(5, from: 116, to: 144, x: 0)
+        .Put(Cones, at: 46, 0).Put(Hay, at: 72, -6.5f, 6.5f).Put(Pumpkins, at: 94, 0).Put(Crates, at: 130, -5.5f, 6)
+        .Put(Bush, at: 44, -8).Put(Bush, at: 56, 8.5f).Put(Bush, at: 140, -10, 10.5f)
         .Via(at: 75, x: 0);
 
     private static Stretch Orchard() => new Stretch("Orchard", length: 150, Pasture, Farmland)
         .Fall(5).Bend(right: -8).Crest(at: 115, height: 0.9f, length: 44)
         .Avenue(Trees.Apple, from: 6, to: 146, x: 28, spacing: 10).Avenue(Trees.Apple, from: 11, to: 141, x: 37, spacing: 10)
         .Place(Farm.Farmhouse, at: 135, x: -48, yaw: -40, scale: 1.3f)
-        .Put(Ramp, at: 45, -4.5f).CoinArc(5, from: 46, to: 86, x: -4.5f, height: 3.5f)
-        .Coins(6, from: 20, to: 70, x: 1, toX: 4).Put(SpeedPad, at: 88, 4)
-        .Put(Crates, at: 30, 8).Put(Crates, at: 100, -3, -7).Put(Fence, at: 140, -6).Put(Bush, at: 70, 10, -10.5f)
-        .Via(at: 88, x: 3.5f);
+        .Put(Ramp, at: 45, -4.5f).CoinArc(4, from: 48, to: 78, x: -4.5f, height: 2)
+        .Coins(6, from: 20, to: 70, x: 1, toX: 3.5f).Put(SpeedPad, at: 84, 3.5f)
+        .Put(Crates, at: 8, 0).Put(Pumpkins, at: 30, 7).Put(Crates, at: 98, -3, -8).Put(Fence, at: 144, -6, 7).Put(Bush, at: 68, 10, -10.5f)
+        .Via(at: 84, x: 3);
 
     private static Stretch Farmyard() => new Stretch("Farmyard", length: 170, Farmland)
         .Climb(3).Bend(right: 14)
@@ -61,17 +61,17 @@ internal static partial class Meadows
         .Plot(Soil.Trail, from: 55, to: 115, x: 32, width: 30).Plot(Soil.Pale, from: 95, to: 165, x: -42, width: 32)
         .Place(Farm.Barn, at: 90, x: 36, yaw: 35, scale: 1.25f).Place(Farm.Silo, at: 112, x: 31, scale: 1.25f).Place(Farm.Silo, at: 116, x: 40)
         .Place(Farm.Tractor, at: 62, x: 27, yaw: 60, scale: 1.4f).Row(Farm.Haystack, from: 102, to: 160, x: -31, spacing: 14)
-        .Put(Hay, at: 25, -4, -8).Put(Hay, at: 62, 6, 9.5f).Put(Hay, at: 140, 5, 9).Put(Fence, at: 95, 7).Put(Barrels, at: 110, 4, 8)
-        .Put(Boulder, at: 50, -10.5f)
-        .Coins(7, from: 15, to: 75, x: 3, toX: -3).Put(Ramp, at: 100, -3).CoinArc(6, from: 101, to: 156, x: -3, height: 4.5f)
+        .Coins(7, from: 15, to: 75, x: 3, toX: -3).Put(Ramp, at: 100, -3).CoinArc(5, from: 103, to: 145, x: -3, height: 2.6f)
+        .Put(Hay, at: 25, -3, -8).Put(Pumpkins, at: 58, 5, 10).Put(Fence, at: 84, 6).Put(Barrels, at: 112, 4, 9).Put(Hay, at: 160, 0, 6)
+        .Put(Boulder, at: 56, -10.5f)
         .Via(at: 90, x: -3);
 
     private static Stretch MillPond() => new Stretch("Mill pond", length: 160, Farmland, Park)
         .Fall(1).Bend(right: 8).Crest(at: 135, height: 1.2f, length: 50)
         .Water(from: 55, to: 95, x: -11, width: 20).Row(Plants.Reeds, from: 56, to: 96, x: -21, spacing: 4)
         .Place(Farm.Windmill, at: 105, x: -37, yaw: -25, scale: 1.35f).Place(Farm.Windmill, at: 155, x: 75, yaw: 20, scale: 1.2f)
-        .Put(Ramp, at: 42, -8).CoinArc(5, from: 43, to: 98, x: -8, height: 4.5f).Gem(at: 108, x: -8)
-        .Coins(6, from: 40, to: 95, x: 3).Put(Spikes, at: 70, 9).Put(Barrels, at: 20, 7).Put(Fence, at: 115, 8).Put(Bush, at: 30, 11)
+        .Put(Ramp, at: 40, -9).CoinArc(5, from: 43, to: 95, x: -9, height: 3).Gem(at: 106, x: -9)
+        .Coins(6, from: 40, to: 95, x: 3).Put(Barrels, at: 22, 7).Put(Fence, at: 108, 2, 7).Put(Bush, at: 34, 11).Put(Spikes, at: 70, 9)
         .Via(at: 70, x: 3);
 
     private static Stretch LavenderFields() => new Stretch("Lavender fields", length: 150, Farmland with { Fence = Fences.Hedge })
@@ -81,20 +81,21 @@ internal static partial class Meadows
         .Row(Trees.Poplar, from: 5, to: 145, x: -64, spacing: 14).Place(Farm.YellowCottage, at: 142, x: 40, yaw: 30, scale: 1.2f)
         .Place(Fair.RedBalloon, at: 90, x: 30, lift: 24).Place(Fair.BlueBalloon, at: 140, x: -50, lift: 36)
         .Put(SpeedPad, at: 35, -6).Coins(5, from: 45, to: 85, x: -6).Coins(6, from: 20, to: 80, x: 3, toX: 0)
-        .Put(Hay, at: 55, 7).Put(Crates, at: 72, 6, 9.5f).Put(Tree, at: 20, 11).Put(Bush, at: 130, -10, 10)
+        .Put(Hay, at: 52, 7).Put(Pumpkins, at: 74, 6, 11).Put(Crates, at: 145, -5).Put(Bush, at: 130, -10, 10).Put(LogPile, at: 24, 10.5f)
         .Via(at: 75, x: 0);
 
     private static Stretch Viaduct() => new Stretch("Viaduct", length: 150, Woods)
         .Climb(4).Bend(right: -10)
         .Place(Lakeside.Viaduct, at: 95, x: 0)
-        .Put(Barrels, at: 40, -5, -8.5f).Put(Cones, at: 60, -4, 8).Put(Crates, at: 120, 7).Put(Boulder, at: 90, -10).Put(Spikes, at: 130, -7)
         .Coins(7, from: 25, to: 85, x: 0, toX: 2).Put(SpeedPad, at: 100, 2)
+        .Put(Barrels, at: 40, -4, -9).Put(Cones, at: 62, -4, 8).Put(Crates, at: 122, 7).Put(Boulder, at: 85, -8).Put(Spikes, at: 120, -5)
         .Via(at: 100, x: 2);
 
     private static Stretch PineForest() => new Stretch("Pine forest", length: 170, Forest)
         .Fall(9).Bend(right: 18).Crest(at: 45, height: 1.5f, length: 60).Crest(at: 130, height: 2, length: 70)
-        .Put(Ramp, at: 85, 7).CoinArc(6, from: 86, to: 156, x: 7, height: 6).Coins(6, from: 70, to: 120, x: -1, toX: -4)
-        .Put(Tree, at: 100, -11).Put(Tree, at: 20, 11).Put(Fence, at: 15, -6).Put(Fence, at: 162, 5).Put(Bush, at: 65, -8, 10).Put(Bush, at: 150, -9)
+        .Put(Ramp, at: 86, 6).CoinArc(5, from: 89, to: 150, x: 6, height: 4).Coins(6, from: 70, to: 120, x: -1, toX: -3)
+        .Put(Fence, at: 14, -6, 0).Put(Fence, at: 166, 6).Put(Bush, at: 68, -7, 10).Put(Bush, at: 150, -9)
+        .Put(LogPile, at: 22, 9.5f).Put(LogPile, at: 112, -11)
         .Via(at: 100, x: -2);
 
     private static Stretch LumberCamp() => new Stretch("Lumber camp", length: 150, Forest)
@@ -102,15 +103,16 @@ internal static partial class Meadows
         .Water(from: 45, to: 85, x: 11, width: 18).Plot(Soil.Trail, from: 30, to: 105, x: -33, width: 24)
         .Place(Farm.Cabin, at: 90, x: -32, yaw: -45, scale: 1.3f).Place(Frontier.WaterTower, at: 120, x: 31)
         .Row(Farm.Logs, from: 38, to: 70, x: -27, spacing: 15, yaw: 20, scale: 1.4f).Place(Farm.Logs, at: 100, x: 27, yaw: -20, scale: 1.4f)
-        .Put(Crates, at: 35, -7, -10).Put(Barrels, at: 75, -8).Put(Fence, at: 110, -7, 8).Put(Spikes, at: 55, -8)
-        .Put(Ramp, at: 32, 8).Gem(at: 96, x: 8).Coins(7, from: 50, to: 120, x: -2, toX: 0).Put(SpeedPad, at: 130, 5)
+        .Put(Ramp, at: 30, 9).Gem(at: 98, x: 9).Coins(7, from: 45, to: 115, x: -2, toX: 0).Put(SpeedPad, at: 122, 6)
+        .Put(Crates, at: 32, -6, -11).Put(Barrels, at: 80, -8).Put(Fence, at: 108, -7).Put(Saw, at: 56, -8)
         .Via(at: 65, x: -2);
 
     private static Stretch EaglesLeap() => new Stretch("Eagle's leap", length: 190, Gorge)
         .Fall(28)
-        .Place(Fair.Streamer, at: 4, x: 0).Place(Fair.PurpleBalloon, at: 150, x: 26, lift: 34)
-        .Put(BigRamp, at: 18, 0).Put(Cones, at: 8, -6, 6).CoinArc(8, from: 20, to: 180, x: 0, height: 17)
-        .Coins(6, from: 50, to: 130, x: -7).Put(Boulder, at: 80, 10.5f).Put(SpeedPad, at: 150, -7).Put(Bush, at: 110, -11, 6)
+        .Place(Fair.Streamer, at: 0, x: 0).Place(Fair.PurpleBalloon, at: 150, x: 26, lift: 34)
+        .Put(BigRamp, at: 2, 0).CoinArc(7, from: 10, to: 170, x: 0, height: 19)
+        .Coins(6, from: 50, to: 130, x: -7).Put(SpeedPad, at: 150, -7)
+        .Put(Cones, at: 1, -8, 8).Put(Bush, at: 110, -12, 6).Put(Boulder, at: 120, 11)
         .Via(at: 0, x: 0).Via(at: 120, x: 0);
 
     private static Stretch LakeShore() => new Stretch("Lake shore", length: 200, Woods, Shore)
@@ -119,9 +121,9 @@ internal static partial class Meadows
         .Place(Lakeside.Lighthouse, at: 175, x: 58, scale: 1.3f).Place(Lakeside.Jetty, at: 110, x: 35, lift: 0.1f)
         .Place(Lakeside.RedBoat, at: 85, x: 45, yaw: 60, scale: 1.3f).Place(Lakeside.YellowBoat, at: 135, x: 48, yaw: -70, scale: 1.3f)
         .Place(Lakeside.RedBoat, at: 150, x: 100, yaw: -110, scale: 1.5f).Row(Lakeside.Parasol, from: 70, to: 160, x: 23, spacing: 22)
-        .Put(Cones, at: 60, -4, 4).Put(Cones, at: 150, 4).Put(Barrels, at: 100, 8).Put(Ramp, at: 115, -8.5f).Put(SpeedPad, at: 185, 0)
-        .Coins(8, from: 70, to: 170, x: -2, toX: 0)
-        .Via(at: 100, x: -1);
+        .Put(Ramp, at: 114, -10).Coins(8, from: 70, to: 170, x: -2, toX: 0).Put(SpeedPad, at: 186, 2)
+        .Put(Cones, at: 60, -4, 4).Put(Barrels, at: 100, 8).Put(Cones, at: 150, 4).Put(Saw, at: 128, 7)
+        .Via(at: 100, x: -1).Via(at: 186, x: 1);
 
     private static Stretch CastleVillage() => new Stretch("Castle village", length: 180, Park, Park with { Fence = Fences.Hedge })
         .Paved().Climb(5).Bend(right: -9).Crest(at: 50, height: 2.2f, length: 80)
@@ -129,14 +131,14 @@ internal static partial class Meadows
         .Place(Farm.BlueCottage, at: 30, x: -33, yaw: -60, scale: 1.2f).Place(Farm.YellowCottage, at: 58, x: -33, yaw: -50, scale: 1.2f)
         .Place(Farm.Farmhouse, at: 90, x: -34, yaw: -60, scale: 1.3f).Place(Farm.Farmhouse, at: 85, x: 33, yaw: 55, scale: 1.2f)
         .Place(Farm.BlueCottage, at: 115, x: 33, yaw: 60, scale: 1.3f).Place(Farm.YellowCottage, at: 145, x: 34, yaw: 45, scale: 1.2f)
-        .Put(Ramp, at: 20, 8).Put(Crates, at: 110, -7.5f, 8).Put(Barrels, at: 140, -7).Put(Spikes, at: 125, 8).Put(Boulder, at: 160, 11)
-        .Coins(7, from: 100, to: 170, x: 2, toX: -2).Gem(at: 125, x: -10).Put(SpeedPad, at: 170, -7)
+        .Put(Ramp, at: 96, 8).Coins(7, from: 100, to: 170, x: 1, toX: -1).Gem(at: 125, x: -11).Put(SpeedPad, at: 170, -7)
+        .Put(Pumpkins, at: 20, -8, 8).Put(Crates, at: 106, -7).Put(Barrels, at: 144, -7).Put(Spikes, at: 128, 7).Put(RoadBlock, at: 156, 9)
         .Via(at: 130, x: 0);
 
     private static Stretch Fairground() => new Stretch("Fairground", length: 180, Park)
         .Paved().Fall(6)
         .FinishingStraight()
         .Place(Fair.BigWheel, at: 170, x: 58, yaw: 25, scale: 1.25f)
-        .Put(Hay, at: 30, -7, 7).Put(Cones, at: 70, -4, 4).Put(Hay, at: 110, -7, 7).Coins(8, from: 60, to: 160, x: 0)
+        .Coins(8, from: 80, to: 164, x: 0).Put(Hay, at: 30, -7.5f, 7.5f).Put(Cones, at: 66, -4.5f, 0, 4.5f).Put(Hay, at: 110, -7.5f, 7.5f)
         .Via(at: 90, x: 0);
 }

@@ -59,7 +59,7 @@ internal static class Farm
             Box(0.8f, 0.1f, 0.16f).At(0, 1.4f, -0.95f),
             Box(0.16f, 0.8f, 0.16f).At(0.3f, 0.25f, -0.5f).Repeat(2, new(0, 0, 1)).Mirrored()).Paint(Palette.Ironwork)))
     {
-        DrawDistance = 260,
+        DrawDistance = 150,
     };
 
     public static readonly Model Tractor = new("Tractor", Group(

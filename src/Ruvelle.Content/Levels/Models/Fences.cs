@@ -10,7 +10,7 @@ internal static class Fences
 {
     public const float Length = 4;
 
-    private const float SeenWithin = 260;
+    private const float SeenWithin = 210;
 
     public static readonly Model White = Rails("White fence", Palette.Whitewash, Palette.Whitewash);
     public static readonly Model Wooden = Rails("Wooden fence", Palette.TimberDark, Palette.Timber);
@@ -26,6 +26,9 @@ internal static class Fences
     private static Model Rails(string name, Color post, Color rail) => new(name, Block(0.26f, 1.55f, 0.26f, post)
         + Box(0.1f, 0.22f, Length + 0.05f).Without((_, normal) => MathF.Abs(normal.Z) > 0.9f).At(0, 0.6f, 0).Repeat(2, new(0, 0.58f, 0)).Paint(rail))
     {
+        FarMesh = Group(
+            Blade(0.24f, 1.9f).Paint(post),
+            Leaf(new(0, 0.5f, -Length / 2), new(0, 0.78f, -Length / 2), new(0, 0.6f, Length)).Repeat(2, new(0, 0.58f, 0)).Paint(rail)).Build(),
         DrawDistance = SeenWithin,
     };
 }

@@ -33,8 +33,8 @@ internal static class Lakeside
 
     /// <summary>A railway on stone arches, with a train on it. The widest arch clears the track.</summary>
     public static readonly Model Viaduct = new("Viaduct", Group(
-        Span(0, halfSpan: 26, rise: 17),
-        Span(39, halfSpan: 7, rise: 7).Repeat(4, new(20, 0, 0)).Mirrored(),
+        Span(0, halfSpan: 26, rise: 17, steps: 12),
+        Span(39, halfSpan: 7, rise: 7, steps: 6).Repeat(4, new(20, 0, 0)).Mirrored(),
         Box(218, 1.1f, 8.4f).At(0, 24.4f, 0).Paint(Palette.Whitewash.Darker(0.06f)),
         TaperedBox(4.4f, 30, 10, 3, 7.6f).At(29, 8, 0).Repeat(4, new(20, 0, 0)).Mirrored().Paint(Palette.Masonry.Darker(0.1f)),
         Train().At(-14, 25, 0)));
@@ -49,32 +49,32 @@ internal static class Lakeside
     private static Vector2[] Deck(float scale) =>
         [.. Outlines.Of((0, -4.4f), (1.3f, -1.8f), (1.5f, 1), (1.1f, 3.4f), (-1.1f, 3.4f), (-1.5f, 1), (-1.3f, -1.8f)).Select(point => point * scale)];
 
-    private static Shape Span(float x, float halfSpan, float rise)
+    private static Shape Span(float x, float halfSpan, float rise, int steps)
     {
         const float Top = 24;
         const float Pier = 3;
         const float Foot = -8;
 
         var (left, right) = (x - halfSpan, x + halfSpan);
-        var arc = Arc(x, Top - 3 - rise, halfSpan, rise, steps: 12).ToArray();
+        var arc = Arc(x, Top - 3 - rise, halfSpan, rise, steps).ToArray();
         var wall = Outlines.Of([(left - Pier, Top), (left - Pier, Foot), (left, Foot), .. arc, (right, Foot), (right + Pier, Foot), (right + Pier, Top)]);
-        var rim = Outlines.Of([.. Arc(x, Top - 3 - rise, halfSpan - 0.1f, rise - 0.1f, 12), .. Arc(x, Top - 3 - rise, halfSpan + 1.2f, rise + 1.2f, 12).Reverse()]);
+        var rim = Outlines.Of([.. Arc(x, Top - 3 - rise, halfSpan - 0.1f, rise - 0.1f, steps), .. Arc(x, Top - 3 - rise, halfSpan + 1.2f, rise + 1.2f, steps).Reverse()]);
         return Extrude(wall, 7).Gradient(Palette.Masonry.Darker(0.1f), Palette.Sandstone) + Extrude(rim, 7.5f).Paint(Palette.RoofTile).Mottle();
     }
 
     private static Shape Train()
     {
-        var wheels = Farm.Wheel(0.8f).Turn(yaw: 90).At(-2.2f, 0.8f, -1.5f).Repeat(3, new(2.2f, 0, 0));
+        var wheels = Cylinder(0.8f, 3.2f, sides: 7).Turn(pitch: 90).Paint(Palette.Ironwork).At(-2.2f, 0.8f, 0).Repeat(3, new(2.2f, 0, 0));
         var engine = Group(
             Cylinder(1.4f, 5, sides: 10, bevel: 0.3f).Turn(roll: 90).At(-1, 2.6f, 0).Paint(Palette.Warning, gloss: 0.4f),
             Box(2.8f, 4, 3, bevel: 0.2f).At(2.4f, 3.1f, 0).Paint(Palette.Warning),
             Window(1.5f, 1.2f, Palette.Coins).At(2.4f, 3.9f, -1.5f),
             Cone(0.45f, 2, topRadius: 0.8f).At(-2.4f, 3.8f, 0).Paint(Palette.Ironwork),
-            Group(Enumerable.Range(1, 3).Select(i => Lump(0.5f + 0.4f * i, i, detail: 1).At(1.9f * i - 3.8f, 5.6f + 1.3f * i, 0))).Paint(Palette.Snow, glow: 0.5f));
+            Group(Enumerable.Range(1, 3).Select(i => Lump(0.5f + 0.4f * i, i).At(1.9f * i - 3.8f, 5.6f + 1.3f * i, 0))).Paint(Palette.Snow, glow: 0.5f));
         return engine + wheels + Group(new[] { Palette.Primary, Palette.Coins, Palette.Go }.Select((color, i) => Group(
             wheels,
             Box(7.6f, 3.2f, 3, bevel: 0.2f).At(0, 2.8f, 0).Paint(color),
             Box(8, 0.4f, 3.4f, bevel: 0.15f).At(0, 4.5f, 0).Paint(Palette.Whitewash),
-            Window(1.4f, 1.1f, Palette.Whitewash).At(-2.3f, 3.2f, -1.5f).Repeat(3, new(2.3f, 0, 0))).At(8.4f * (i + 1), 0, 0)));
+            Box(1.5f, 1.2f, 3.1f).Paint(Palette.WindowPane, glow: 0.4f).At(-2.3f, 3.2f, 0).Repeat(3, new(2.3f, 0, 0))).At(8.4f * (i + 1), 0, 0)));
     }
 }

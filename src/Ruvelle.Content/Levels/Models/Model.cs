@@ -11,6 +11,9 @@ internal sealed record Model(string Name, Shape Shape)
     /// <summary>A few triangles that stand in for it from afar.</summary>
     public Mesh? FarMesh { get; init; }
 
+    /// <summary>Metres from the camera at which <see cref="FarMesh"/> takes over.</summary>
+    public float FarDistance { get; init; } = 72;
+
     /// <summary>In metres.</summary>
     public float DrawDistance { get; init; } = float.PositiveInfinity;
 

@@ -12,10 +12,13 @@ internal static class Pit
     private const float PadHeight = 0.015f;
 
     public static readonly Model LaunchPad = Model.Small("Launch pad", Group(
-        Paint(Outlines.Rectangle(8.2f, 16.6f, 1.3f, cornerSteps: 4), Palette.Whitewash, coat: 0).At(0, 0, -2),
-        Paint(Outlines.Rectangle(7.7f, 16.1f, 1.1f, cornerSteps: 4), Palette.Asphalt.Lighter(0.12f), coat: 1).At(0, 0, -2),
-        Paint(Outlines.Circle(3.1f, 32), Palette.Coins, coat: 2),
-        Paint(Outlines.Circle(2.9f, 32), Palette.Asphalt.Lighter(0.24f), coat: 3),
+        Paint(Outlines.Rectangle(8.1f, 16.1f), Palette.Asphalt, coat: 0).At(0, 0, -2),
+        Group(
+            from row in Enumerable.Range(0, 8)
+            from column in Enumerable.Range(0, 4)
+            let shade = Palette.Asphalt.Lighter(0.12f + 0.02f * ((3 * row + 7 * column + row * column) % 5))
+            select Paint(Outlines.Rectangle(1.95f, 1.95f, 0.06f), shade, coat: 1).At(2 * column - 3, 0, 2 * row - 9)),
+        Paint(Outlines.Of((-0.22f, 2.9f), (-0.24f, 3.1f), (0.24f, 3.1f), (0.22f, 2.9f)), Palette.Coins, coat: 2).Around(Vectors.Up, 28),
         Paint(Outlines.Of((0, 0.7f), (1.5f, -0.2f), (1.5f, -0.8f), (0, 0.1f), (-1.5f, -0.8f), (-1.5f, -0.2f)), Palette.Coins, coat: 2)
             .At(0, 0, -8).Repeat(3, new(0, 0, 1.6f)),
         Group(
@@ -40,7 +43,7 @@ internal static class Pit
         Tyre(Palette.Ironwork, 0), Tyre(Palette.Whitewash, 1), Tyre(Palette.Warning, 2),
         (Tyre(Palette.Warning, 0) + Tyre(Palette.Ironwork, 1)).At(1.15f, 0, 0.3f)))
     {
-        DrawDistance = 150,
+        DrawDistance = 70,
     };
 
     public static readonly Model Workshop = new("Workshop", Group(
@@ -65,7 +68,7 @@ internal static class Pit
     }
 
     private static Shape Tyre(Color color, int level) =>
-        Torus(0.38f, 0.19f, sides: 10, tubeSides: 5).Smooth(80).At(0.04f * level, 0.17f + 0.33f * level, 0).Paint(color);
+        Torus(0.38f, 0.19f, sides: 9, tubeSides: 4).Smooth(80).At(0.04f * level, 0.17f + 0.33f * level, 0).Paint(color);
 
     private static Shape Drum(Color color) => Cylinder(0.48f, 1.3f, sides: 10, bevel: 0.05f).At(0, 0.65f, 0).Paint(color, gloss: 0.3f)
         + Cylinder(0.5f, 0.3f, sides: 10).At(0, 0.65f, 0).Paint(Palette.Whitewash);

@@ -41,7 +41,7 @@ internal static class Plants
     };
 
     public static readonly Model Lavender = Model.Small("Lavender", Lump(1, seed: 2).Scale(1.1f, 1, 2.6f).At(0, 0.3f, 0)
-        .Without((middle, _) => middle.Y < 0).Gradient(Palette.Night.Lighter(0.25f), Palette.Lavender.Lighter(0.2f)).Mottle(), 420);
+        .Without((middle, _) => middle.Y < 0).Gradient(Palette.Night.Lighter(0.25f), Palette.Lavender.Lighter(0.2f)).Mottle(), 280);
 
     public static readonly Model Saguaro = new("Saguaro", Group(
         Lathe(7, (0.6f, -1), (0.7f, 3), (0.62f, 6.4f), (0.3f, 7)), Arm(2.4f, 2.9f), Arm(3.4f, 2.2f).Turn(yaw: 170))
@@ -60,8 +60,8 @@ internal static class Plants
         .Gradient(Palette.CactusShade, Palette.CactusLight) + Blossom().At(0.8f, 2.2f, 0.1f), 150);
 
     public static readonly Model Flowerbed = Model.Small("Flowerbed", Group(
-        Poppies.Shape, Daisies.Shape.Turn(yaw: 70).At(-0.9f, 0, 0.4f), Buttercups.Shape.Turn(yaw: 200).At(0.4f, 0, 0.6f),
-        Tuft.Shape.At(-0.4f, 0, 0).Around(Vectors.Up, 3)).Scale(0.7f));
+        Posy(Petals(), Palette.Poppy), Posy(Petals(), Palette.Whitewash).Turn(yaw: 70).At(-0.9f, 0, 0.4f),
+        Tuft.Shape.At(-0.4f, 0, 0).Around(Vectors.Up, 3)).Scale(0.7f), 30);
 
     public static readonly Model Succulents = Model.Small("Succulents", Group(
         BarrelCactus.Shape.Scale(0.4f), Agave.Shape.Scale(0.4f).At(-0.8f, 0, 0.5f), DryTuft.Shape.Scale(0.7f).At(0.4f, 0, 0.6f)));
@@ -70,20 +70,26 @@ internal static class Plants
         Blade(0.09f, height).Turn(pitch: 24).At(0, -0.04f, 0.07f).Around(Vectors.Up, 3).Jitter(0.03f)
             .Map(corner => corner with { Normal = Vectors.Up });
 
-    private static Model Flowers(string name, Color petals)
+    private static Model Flowers(string name, Color petals) => Model.Small(name, Posy(Outlines.Circle(0.22f, 5), petals), 70);
+
+    private static Shape Posy(Vector2[] outline, Color petals)
     {
-        var head = new MeshBuilder().Face([.. Enumerable.Reverse(Outlines.Circle(0.22f, 5).AtHeight(0))]).ToShape().Paint(petals, glow: 0.6f)
-            + Blade(0.07f, 0.07f).Paint(Palette.AutumnShade.Lighter(0.3f));
-        var flower = Blade(0.04f, 0.32f).Paint(Palette.LeafShade, glow: 0.4f) + head.Turn(pitch: 22).At(0, 0.3f, 0);
-        return Model.Small(name, Group(flower.Turn(pitch: 12).At(0, 0, 0.3f), flower.Scale(0.8f).Turn(yaw: 130).At(0.4f, 0, -0.3f),
-            flower.Scale(0.9f).Turn(yaw: 240).At(-0.45f, 0, -0.15f)));
+        var head = new MeshBuilder().Face([.. Enumerable.Reverse(outline.AtHeight(0))]).ToShape().Paint(petals, glow: 0.6f)
+            + Blade(0.08f, 0.05f).Paint(Palette.Offer, glow: 0.5f);
+        var flower = Blade(0.04f, 0.29f).Paint(Palette.LeafShade, glow: 0.4f) + head.Turn(pitch: 22).At(0, 0.3f, 0);
+        return Group(flower.Turn(pitch: 12).At(0, 0, 0.3f), flower.Scale(0.8f).Turn(yaw: 130).At(0.4f, 0, -0.3f),
+            flower.Scale(0.9f).Turn(yaw: 240).At(-0.45f, 0, -0.15f));
     }
+
+    /// <summary>Five of them, for flowers that a camera comes close to.</summary>
+    private static Vector2[] Petals() => [.. Outlines.Circle(0.25f, 15).Select((point, i) => i % 3 == 0 ? point * 0.45f : point)];
 
     private static Model Thicket(string name, Color shade, Color light) => new(name, Group(
         Lump(1.3f, seed: 1).At(0, 0.7f, 0), Lump(0.95f, seed: 2).At(1.2f, 0.4f, 0.3f), Lump(0.85f, seed: 3).At(-1.1f, 0.35f, -0.4f))
         .Without((middle, _) => middle.Y < -0.1f).Gradient(shade, light).Mottle())
     {
-        DrawDistance = 240,
+        FarMesh = Cone(2, 1.9f, sides: 5, topRadius: 0.9f).Bottomless().Gradient(shade, light).Build(),
+        DrawDistance = 190,
     };
 
     private static Shape Rosette(float reach, float height) =>

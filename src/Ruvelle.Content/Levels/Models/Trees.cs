@@ -21,14 +21,21 @@ internal static class Trees
         Lump(2.2f, seed: 4, detail: 1).Scale(1, 0.85f, 1).At(0, 3.5f, 0).Gradient(Palette.LeafShade, Palette.LeafLight).Mottle(),
         (Fruit().At(2.1f, 3.1f, 0) + Fruit().At(1.4f, 4.2f, 1.2f)).Around(Vectors.Up, 4)))
     {
-        FarMesh = Lump(2.4f, seed: 4).At(0, 3, 0).Gradient(Palette.LeafShade, Palette.LeafLight).Build(),
+        FarMesh = Lump(2.4f, seed: 4).At(0, 3.2f, 0).Gradient(Palette.LeafShade, Palette.LeafLight).Build(),
+        FarDistance = 60,
     };
 
     public static readonly Model Palm = new("Palm", Group(
         Tube([new(0, -1, 0), new(0.3f, 2.5f, 0), new(0.9f, 5, 0), new(1.5f, 7.5f, 0), new(1.8f, 10, 0)], 0.5f, 5, endRadius: 0.28f)
             .Gradient(Palette.Bark, Palette.Timber).Mottle(0.1f),
         (Frond().Around(Vectors.Up, 6) + Frond().Scale(0.75f).Turn(pitch: -32, yaw: 30).Around(Vectors.Up, 5)).At(1.8f, 10, 0),
-        Ball(0.36f, detail: 0).At(0.45f, 0, 0).Around(Vectors.Up, 3).At(1.8f, 9.6f, 0).Paint(Palette.TimberDark)));
+        Ball(0.36f, detail: 0).At(0.45f, 0, 0).Around(Vectors.Up, 3).At(1.8f, 9.6f, 0).Paint(Palette.TimberDark)))
+    {
+        FarMesh = (Blade(0.6f, 12).Turn(roll: -10).Paint(Palette.Bark) + Leaf(new(0, 0.8f, 0), new(1.3f, 0.6f, 2.6f), new(0, -1.2f, 5))
+            .Around(Vectors.Up, 7).At(1.8f, 10, 0).Gradient(Palette.CactusShade, Palette.LeafLight).Sunlit()).Build(),
+        FarDistance = 130,
+        DrawDistance = 520,
+    };
 
     public static readonly Model Snag = new("Dead tree", Group(
         Tube([new(0, -1, 0), new(0.2f, 2.4f, 0), new(-0.4f, 4.2f, 0.2f), new(0.1f, 6.2f, 0)], 0.45f, 5, endRadius: 0.08f),
@@ -48,6 +55,7 @@ internal static class Trees
             Lump(1.9f, seed: 5).At(-0.6f, 5, 2.3f)).Gradient(shade, light).Mottle().Sunlit()))
     {
         FarMesh = (Lump(4, seed: 1).Scale(1, 0.88f, 1).At(0, 5.8f, 0).Gradient(shade, light).Sunlit() + Blade(0.9f, 7).Paint(Palette.Bark)).Build(),
+        DrawDistance = 560,
     };
 
     private static Model Conifer(string name, float radius, float height, int tiers, float trunk)
@@ -80,5 +88,5 @@ internal static class Trees
 
     private static Shape Frond() => Group(
         Leaf(new(0, 0, 0), new(0, 1, 2.2f), new(0.85f, 0.55f, 2.1f)),
-        Leaf(new(0, 1, 2.2f), new(0, -1.1f, 5), new(0.85f, 0.55f, 2.1f))).Mirrored().Gradient(Palette.CactusShade, Palette.LeafLight);
+        Leaf(new(0, 1, 2.2f), new(0, -1.1f, 5), new(0.85f, 0.55f, 2.1f))).Mirrored().Gradient(Palette.CactusShade, Palette.LeafLight).Sunlit();
 }
