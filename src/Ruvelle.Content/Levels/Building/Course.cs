@@ -65,7 +65,7 @@ internal sealed class Course(Land land)
         Prop.Cactus => DesertProps.Cactus(id),
         Prop.Drums => DesertProps.Drums(id),
         Prop.Signpost => DesertProps.Signpost(id),
-        Prop.Barrier => DesertProps.Barrier(id),
+        Prop.Trestle => DesertProps.Barrier(id),
         Prop.Dynamite => DesertProps.Dynamite(id),
         Prop.Boulder => CrashObstacles.Boulder(id),
         Prop.LogPile => CrashObstacles.LogPile(id),

@@ -101,7 +101,7 @@ internal static partial class Canyon
         .Row(Frontier.TelegraphPole, from: 5, to: 195, x: -20, spacing: 32).Plot(Soil.Asphalt, from: 125, to: 175, x: 24, width: 30)
         .Place(Frontier.Diner, at: 155, x: 38, yaw: 55, scale: 1.35f)
         .Put(Ramp, at: 120, 7).CoinArc(5, from: 123, to: 195, x: 7, height: 4.5f).Coins(6, from: 115, to: 185, x: 0)
-        .Put(Barrier, at: 28, -5, 0).Put(Cones, at: 140, -4.5f).Put(Drums, at: 165, 12).Put(RoadBlock, at: 165, -9)
+        .Put(Trestle, at: 28, -5, 0).Put(Cones, at: 140, -4.5f).Put(Drums, at: 165, 12).Put(RoadBlock, at: 165, -9)
         .Via(at: 140, x: 0);
 
     private static Stretch OilField() => new Stretch("Oil field", length: 170, Ranch)
@@ -110,14 +110,14 @@ internal static partial class Canyon
         .Row(Frontier.OilPump, from: 40, to: 140, x: 35, spacing: 50, scale: 1.4f).Row(Frontier.OilPump, from: 65, to: 125, x: -38, spacing: 55, yaw: 180, scale: 1.4f)
         .Place(Farm.Silo, at: 158, x: -34).Place(Farm.Silo, at: 160, x: -43, scale: 0.8f)
         .Put(SpeedPad, at: 85, -8).Coins(7, from: 40, to: 130, x: 0, toX: -2)
-        .Put(Drums, at: 35, -7, 7).Put(Barrier, at: 70, 4.5f).Put(Drums, at: 106, 4, 9).Put(Spikes, at: 128, 5)
+        .Put(Drums, at: 35, -7, 7).Put(Trestle, at: 70, 4.5f).Put(Drums, at: 106, 4, 9).Put(Spikes, at: 128, 5)
         .Via(at: 110, x: -2);
 
     private static Stretch Narrows() => new Stretch("The narrows", length: 190, Walls)
         .Fall(10).Bend(right: 19).Crest(at: 150, height: 2.2f, length: 76)
         .Place(Frontier.RopeBridge, at: 90, x: 0)
         .Coins(7, from: 25, to: 95, x: -2, toX: 0).Put(SpeedPad, at: 105, 0)
-        .Put(Barrier, at: 30, -8).Put(Dynamite, at: 84, 6).Put(DryBush, at: 100, 9).Put(RedBoulder, at: 62, 10.5f).Put(RedBoulder, at: 104, -11)
+        .Put(Trestle, at: 30, -8).Put(Dynamite, at: 84, 6).Put(DryBush, at: 100, 9).Put(RedBoulder, at: 62, 10.5f).Put(RedBoulder, at: 104, -11)
         .Via(at: 100, x: 0);
 
     private static Stretch Boneyard() => new Stretch("Boneyard", length: 170, Dunes, Badlands)
@@ -132,7 +132,7 @@ internal static partial class Canyon
         .Place(Fair.Streamer, at: 0, x: 0).Place(Fair.PurpleBalloon, at: 190, x: -24, lift: 42)
         .Put(BigRamp, at: 2, 0).CoinArc(8, from: 10, to: 220, x: 0, height: 26)
         .Coins(6, from: 60, to: 150, x: 7).Put(SpeedPad, at: 180, 7)
-        .Put(Barrier, at: 1, -8.5f, 8.5f).Put(Cactus, at: 190, -7).Put(RedBoulder, at: 150, -11)
+        .Put(Trestle, at: 1, -8.5f, 8.5f).Put(Cactus, at: 190, -7).Put(RedBoulder, at: 150, -11)
         .Via(at: 0, x: 0).Via(at: 140, x: 0);
 
     private static Stretch SaltFlats() => new Stretch("Salt flats", length: 180, SaltPan)

@@ -139,6 +139,7 @@ internal static partial class Meadows
         .Paved().Fall(6)
         .FinishingStraight()
         .Place(Fair.BigWheel, at: 170, x: 58, yaw: 25, scale: 1.25f)
-        .Coins(8, from: 80, to: 164, x: 0).Put(Hay, at: 30, -7.5f, 7.5f).Put(Cones, at: 66, -4.5f, 0, 4.5f).Put(Hay, at: 110, -7.5f, 7.5f)
+        .Put(SpeedPad, at: 44, 0).Coins(8, from: 80, to: 164, x: 0)
+        .Put(Hay, at: 30, -7.5f, 7.5f).Put(Cones, at: 66, -4.5f, 0, 4.5f).Put(Hay, at: 110, -7.5f, 7.5f)
         .Via(at: 90, x: 0);
 }

@@ -22,7 +22,7 @@ internal enum Prop
     Cactus,
     Drums,
     Signpost,
-    Barrier,
+    Trestle,
     Dynamite,
     Boulder,
     LogPile,

@@ -1,3 +1,5 @@
+using Ruvelle.Engine.Terrains;
+
 namespace Ruvelle.Game.Debugging;
 
 /// <summary>The line that the autopilot follows: a smooth curve through waypoints, measured in metres along itself.</summary>
@@ -37,15 +39,7 @@ public sealed class BotPath : Component
     }
 
     /// <summary>The point of the Catmull-Rom spline at <paramref name="t"/>, from 0 to 1.</summary>
-    public Vector3 EvaluateRaw(float t)
-    {
-        var last = controlPoints.Length - 1;
-        var i = Math.Clamp((int)MathF.Floor(last * t), 0, last - 1);
-        var u = last * t - i;
-        var (p0, p1) = (controlPoints[Math.Max(i - 1, 0)], controlPoints[i]);
-        var (p2, p3) = (controlPoints[i + 1], controlPoints[Math.Min(i + 2, last)]);
-        return p1 + 0.5f * u * (p2 - p0 + u * (2 * p0 - 5 * p1 + 4 * p2 - p3 + u * (3 * (p1 - p2) + p3 - p0)));
-    }
+    public Vector3 EvaluateRaw(float t) => Spline.Through(controlPoints, t);
 
     public float DistanceToT(float distance)
     {
