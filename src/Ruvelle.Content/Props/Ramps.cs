@@ -32,6 +32,7 @@ public static class Ramps
         };
         var launcher = new RampLauncher
         {
+            speedMultiplier = 1.08f,
             exitZ = ramp.Length,
             exitY = ramp.Height + CarChassis.RideHeight + 0.1f,
             carBodyRotationTarget = ramp.Slope,

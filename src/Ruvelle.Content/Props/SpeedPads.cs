@@ -14,6 +14,9 @@ public static class SpeedPads
     private const float Thickness = 0.14f;
     private const int ChevronCount = 2;
 
+    /// <summary>Modest, because the gains of a chapter's pads multiply: at 1.5 a middling car passes 200 m/s.</summary>
+    private const float Gain = 1.2f;
+
     private static readonly Material Chevrons = Material.Unlit(Texture.Paint(128, 128, ChevronAt, repeats: true));
 
     private static readonly Mesh Belt = Sheet(Width - 0.6f, Length - 0.6f).Turn(pitch: 90).At(0, Thickness + 0.03f, 0)
@@ -26,7 +29,7 @@ public static class SpeedPads
 
     public static SceneObject Pad() => new SceneObject("Speed pad")
     {
-        Components = [new MeshRenderer(Frame), Triggers.OnGround(Width, height: 1.2f, Length), new SpeedModArea()],
+        Components = [new MeshRenderer(Frame), Triggers.OnGround(Width, height: 1.2f, Length), new SpeedModArea { velocityMultiplier = Gain }],
         Children =
         [
             new SceneObject("Belt")

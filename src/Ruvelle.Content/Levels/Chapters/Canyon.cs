@@ -38,7 +38,7 @@ internal static partial class Canyon
         .Place(Fair.BlueBalloon, at: 130, x: -35, lift: 20);
 
     private static Stretch TradingPost() => new Stretch("Trading post", length: 150, Ranch)
-        .Fall(2.5f).Crest(at: 105, height: 0.5f, length: 40)
+        .Fall(2.5f).Crest(at: 107, height: 0.9f, length: 26)
         .StartingStraight()
         .Place(Frontier.Adobe, at: 85, x: -33, yaw: -50, scale: 1.2f).Place(Frontier.Adobe, at: 125, x: 34, yaw: 40, scale: 1.3f)
         .Place(Frontier.WindPump, at: 110, x: -30, yaw: -20, scale: 1.3f).Place(Frontier.Wagon, at: 90, x: 27, yaw: 50, scale: 1.3f)
@@ -48,14 +48,14 @@ internal static partial class Canyon
         .Via(at: 75, x: 0);
 
     private static Stretch CactusGarden() => new Stretch("Cactus garden", length: 170, CactusLand)
-        .Fall(6).Bend(right: 11).Crest(at: 135, height: 1, length: 46)
+        .Fall(6).Bend(right: 11).Crest(at: 135, height: 1.2f, length: 32)
         .Put(Ramp, at: 50, 4.5f).CoinArc(4, from: 53, to: 83, x: 4.5f, height: 2)
         .Coins(6, from: 20, to: 75, x: -1, toX: -3.5f).Put(SpeedPad, at: 92, -3.5f)
         .Put(Cactus, at: 8, 0).Put(Cactus, at: 30, -8, 9).Put(Cactus, at: 75, -10).Put(Cactus, at: 108, 3, 8).Put(DryBush, at: 160, -8, 9)
         .Via(at: 92, x: -3);
 
     private static Stretch DuneSea() => new Stretch("Dune sea", length: 200, Dunes)
-        .Fall(8).Bend(right: -17).Crest(at: 40, height: 1.4f, length: 60).Crest(at: 105, height: 1.8f, length: 66).Crest(at: 168, height: 1.5f, length: 60)
+        .Fall(8).Bend(right: -17).Crest(at: 40, height: 1.5f, length: 40).Crest(at: 105, height: 2, length: 48).Crest(at: 168, height: 1.7f, length: 44)
         .Place(Frontier.Wagon, at: 70, x: -27, yaw: -30, scale: 1.4f).Place(Fair.RedBalloon, at: 150, x: 45, lift: 24)
         .CoinArc(5, from: 30, to: 75, x: 0, height: 0.8f).CoinArc(5, from: 98, to: 143, x: 0, height: 1).Gem(at: 138, x: 9)
         .Put(Pots, at: 74, 6, -7).Put(Signpost, at: 136, -6).Put(DryBush, at: 15, 8)
@@ -68,7 +68,7 @@ internal static partial class Canyon
         .Via(at: 90, x: -3);
 
     private static Stretch StoneArches() => new Stretch("Stone arches", length: 160, Walls)
-        .Fall(10).Bend(right: 14).Crest(at: 130, height: 1.5f, length: 60)
+        .Fall(10).Bend(right: 14).Crest(at: 130, height: 1.8f, length: 46)
         .Place(Rocks.Arch, at: 60, x: 0, yaw: 8).Place(Rocks.Arch, at: 135, x: 0, yaw: 170, scale: 1.15f)
         .Put(SpeedPad, at: 60, 6).Coins(5, from: 70, to: 105, x: 6).Coins(5, from: 45, to: 95, x: -2, toX: 0)
         .Put(Drums, at: 40, -8).Put(Pots, at: 104, -5).Put(DryBush, at: 20, 9).Put(RedBoulder, at: 84, -10)
@@ -97,7 +97,7 @@ internal static partial class Canyon
         .Via(at: 130, x: 2);
 
     private static Stretch OldRoad() => new Stretch("Old road", length: 200, CactusLand, Flats)
-        .Paved().Fall(10).Bend(right: -20).Crest(at: 70, height: 2, length: 80)
+        .Paved().Fall(10).Bend(right: -20).Crest(at: 70, height: 2.3f, length: 60)
         .Row(Frontier.TelegraphPole, from: 5, to: 195, x: -20, spacing: 32).Plot(Soil.Asphalt, from: 125, to: 175, x: 24, width: 30)
         .Place(Frontier.Diner, at: 155, x: 38, yaw: 55, scale: 1.35f)
         .Put(Ramp, at: 120, 7).CoinArc(5, from: 123, to: 195, x: 7, height: 4.5f).Coins(6, from: 115, to: 185, x: 0)
@@ -114,7 +114,7 @@ internal static partial class Canyon
         .Via(at: 110, x: -2);
 
     private static Stretch Narrows() => new Stretch("The narrows", length: 190, Walls)
-        .Fall(10).Bend(right: 19).Crest(at: 150, height: 2.2f, length: 76)
+        .Fall(10).Bend(right: 19).Crest(at: 150, height: 2.4f, length: 62)
         .Place(Frontier.RopeBridge, at: 90, x: 0)
         .Coins(7, from: 25, to: 95, x: -2, toX: 0).Put(SpeedPad, at: 105, 0)
         .Put(Trestle, at: 30, -8).Put(Dynamite, at: 84, 6).Put(DryBush, at: 100, 9).Put(RedBoulder, at: 62, 10.5f).Put(RedBoulder, at: 104, -11)
@@ -141,7 +141,7 @@ internal static partial class Canyon
         .Avenue(Fair.OrangeBanner, from: 15, to: 170, x: 24, spacing: 22)
         .Place(Fair.RedBalloon, at: 90, x: -45).Place(Fair.BlueBalloon, at: 130, x: 48, lift: 6).Place(Fair.RedBalloon, at: 170, x: 28, lift: 32)
         .Place(Fair.PurpleBalloon, at: 160, x: -75, lift: 18).Place(Fair.BlueTent, at: 105, x: 32, yaw: 40, scale: 1.3f)
-        .Put(Ramp, at: 98, -9).Coins(7, from: 70, to: 140, x: 0).Put(SpeedPad, at: 152, 0).Put(Cones, at: 80, -5, 5).Put(Cones, at: 124, -5, 5)
+        .Put(Ramp, at: 98, -9).Coins(7, from: 70, to: 140, x: 0).Put(SpeedPad, at: 156, 7).Put(Cones, at: 80, -5, 5).Put(Cones, at: 124, -5, 5)
         .Via(at: 110, x: 0);
 
     private static Stretch MirageLake() => new Stretch("Mirage lake", length: 170, Badlands, Oasis)
@@ -153,7 +153,7 @@ internal static partial class Canyon
         .Via(at: 65, x: 2).Via(at: 140, x: -1);
 
     private static Stretch LostTemple() => new Stretch("Lost temple", length: 190, Dunes)
-        .Climb(5).Bend(right: 9).Crest(at: 150, height: 2.2f, length: 76)
+        .Climb(5).Bend(right: 9).Crest(at: 150, height: 2.4f, length: 62)
         .Place(Ruins.Gateway, at: 70, x: 0)
         .Row(Ruins.Column, from: 90, to: 185, x: -25, spacing: 15, scale: 1.5f).Row(Ruins.Column, from: 90, to: 185, x: 25, spacing: 30, scale: 1.5f)
         .Row(Ruins.BrokenColumn, from: 105, to: 185, x: 25, spacing: 30, scale: 1.5f).Avenue(Ruins.BrokenColumn, from: 15, to: 50, x: 24, spacing: 16)

@@ -38,7 +38,7 @@ internal static partial class Meadows
         .Place(Fair.RedBalloon, at: 130, x: -55, lift: 20).Place(Fair.BlueBalloon, at: 215, x: -120, lift: 22);
 
     private static Stretch HomeMeadow() => new Stretch("Home meadow", length: 150, Park, Pasture.With(new Flora(Farm.Sheep, 12, Near: 27, Far: 55)))
-        .Fall(2.5f).Crest(at: 105, height: 0.5f, length: 40)
+        .Fall(2.5f).Crest(at: 107, height: 0.9f, length: 26)
         .StartingStraight()
         .Place(Fair.PurpleBalloon, at: 140, x: 48, lift: 26)
         .Coins(4, from: 18, to: 36, x: 0).Coins(5, from: 62, to: 86, x: 0).Coins(5, from: 116, to: 144, x: 0)
@@ -47,11 +47,11 @@ internal static partial class Meadows
         .Via(at: 75, x: 0);
 
     private static Stretch Orchard() => new Stretch("Orchard", length: 150, Pasture, Farmland)
-        .Fall(5).Bend(right: -8).Crest(at: 115, height: 0.9f, length: 44)
+        .Fall(5).Bend(right: -8).Crest(at: 120, height: 1.2f, length: 32)
         .Avenue(Trees.Apple, from: 6, to: 146, x: 28, spacing: 10).Avenue(Trees.Apple, from: 11, to: 141, x: 37, spacing: 10)
         .Place(Farm.Farmhouse, at: 135, x: -48, yaw: -40, scale: 1.3f)
         .Put(Ramp, at: 45, -4.5f).CoinArc(4, from: 48, to: 78, x: -4.5f, height: 2)
-        .Coins(6, from: 20, to: 70, x: 1, toX: 3.5f).Put(SpeedPad, at: 84, 3.5f)
+        .Coins(6, from: 20, to: 70, x: 1, toX: 3.5f).Put(SpeedPad, at: 84, 3.5f).Coins(5, from: 104, to: 140, x: 3, toX: 0)
         .Put(Crates, at: 8, 0).Put(Pumpkins, at: 30, 7).Put(Crates, at: 98, -3, -8).Put(Fence, at: 144, -6, 7).Put(Bush, at: 68, 10, -10.5f)
         .Via(at: 84, x: 3);
 
@@ -67,35 +67,36 @@ internal static partial class Meadows
         .Via(at: 90, x: -3);
 
     private static Stretch MillPond() => new Stretch("Mill pond", length: 160, Farmland, Park)
-        .Fall(1).Bend(right: 8).Crest(at: 135, height: 1.2f, length: 50)
+        .Fall(1).Bend(right: 8).Crest(at: 135, height: 1.5f, length: 40)
         .Water(from: 55, to: 95, x: -11, width: 20).Row(Plants.Reeds, from: 56, to: 96, x: -21, spacing: 4)
         .Place(Farm.Windmill, at: 105, x: -37, yaw: -25, scale: 1.35f).Place(Farm.Windmill, at: 155, x: 75, yaw: 20, scale: 1.2f)
         .Put(Ramp, at: 40, -9).CoinArc(5, from: 43, to: 95, x: -9, height: 3).Gem(at: 106, x: -9)
-        .Coins(6, from: 40, to: 95, x: 3).Put(Barrels, at: 22, 7).Put(Fence, at: 108, 2, 7).Put(Bush, at: 34, 11).Put(Spikes, at: 70, 9)
+        .Coins(6, from: 40, to: 95, x: 3).Coins(5, from: 120, to: 156, x: -2, toX: -6)
+        .Put(Barrels, at: 18, 2, 7).Put(Fence, at: 108, 2, 7).Put(Bush, at: 34, 11).Put(Spikes, at: 70, 9)
         .Via(at: 70, x: 3);
 
     private static Stretch LavenderFields() => new Stretch("Lavender fields", length: 150, Farmland with { Fence = Fences.Hedge })
-        .Fall(9).Bend(right: -16).Crest(at: 105, height: 1.8f, length: 70)
+        .Fall(9).Bend(right: -16).Crest(at: 110, height: 1.9f, length: 50)
         .Field(Soil.Trail, Plants.Lavender, from: 5, to: 145, x: -43, width: 32, spacing: 4)
         .Field(Soil.Trail, Plants.Lavender, from: 20, to: 130, x: 41, width: 28, spacing: 4)
         .Row(Trees.Poplar, from: 5, to: 145, x: -64, spacing: 14).Place(Farm.YellowCottage, at: 142, x: 40, yaw: 30, scale: 1.2f)
         .Place(Fair.RedBalloon, at: 90, x: 30, lift: 24).Place(Fair.BlueBalloon, at: 140, x: -50, lift: 36)
         .Put(SpeedPad, at: 35, -6).Coins(5, from: 45, to: 85, x: -6).Coins(6, from: 20, to: 80, x: 3, toX: 0)
-        .Put(Hay, at: 52, 7).Put(Pumpkins, at: 74, 6, 11).Put(Crates, at: 145, -5).Put(Bush, at: 130, -10, 10).Put(LogPile, at: 24, 10.5f)
+        .Put(Hay, at: 52, 6, 11).Put(Pumpkins, at: 74, 6, 11).Put(Crates, at: 145, -5).Put(Bush, at: 130, -10, 10).Put(LogPile, at: 24, 11.5f)
         .Via(at: 75, x: 0);
 
     private static Stretch Viaduct() => new Stretch("Viaduct", length: 150, Woods)
         .Climb(4).Bend(right: -10)
         .Place(Lakeside.Viaduct, at: 95, x: 0)
-        .Coins(7, from: 25, to: 85, x: 0, toX: 2).Put(SpeedPad, at: 100, 2)
-        .Put(Barrels, at: 40, -4, -9).Put(Cones, at: 62, -4, 8).Put(Crates, at: 122, 7).Put(Boulder, at: 85, -8).Put(Spikes, at: 120, -5)
+        .Coins(7, from: 25, to: 85, x: 0, toX: 2).Put(SpeedPad, at: 100, 2).Coins(5, from: 110, to: 146, x: 2, toX: 0)
+        .Put(Barrels, at: 40, -4, -9).Put(Cones, at: 62, -4, 8).Put(Crates, at: 122, 6.5f, 11).Put(Boulder, at: 85, -8).Put(Spikes, at: 120, -5)
         .Via(at: 100, x: 2);
 
     private static Stretch PineForest() => new Stretch("Pine forest", length: 170, Forest)
-        .Fall(9).Bend(right: 18).Crest(at: 45, height: 1.5f, length: 60).Crest(at: 130, height: 2, length: 70)
+        .Fall(9).Bend(right: 18).Crest(at: 45, height: 1.6f, length: 42).Crest(at: 140, height: 2, length: 54)
         .Put(Ramp, at: 86, 6).CoinArc(5, from: 89, to: 150, x: 6, height: 4).Coins(6, from: 70, to: 120, x: -1, toX: -3)
         .Put(Fence, at: 14, -6, 0).Put(Fence, at: 166, 6).Put(Bush, at: 68, -7, 10).Put(Bush, at: 150, -9)
-        .Put(LogPile, at: 22, 9.5f).Put(LogPile, at: 112, -11)
+        .Coins(5, from: 24, to: 64, x: 0, toX: 5).Put(LogPile, at: 22, 10.5f).Put(LogPile, at: 112, -11)
         .Via(at: 100, x: -2);
 
     private static Stretch LumberCamp() => new Stretch("Lumber camp", length: 150, Forest)
@@ -104,7 +105,7 @@ internal static partial class Meadows
         .Place(Farm.Cabin, at: 90, x: -32, yaw: -45, scale: 1.3f).Place(Frontier.WaterTower, at: 120, x: 31)
         .Row(Farm.Logs, from: 38, to: 70, x: -27, spacing: 15, yaw: 20, scale: 1.4f).Place(Farm.Logs, at: 100, x: 27, yaw: -20, scale: 1.4f)
         .Put(Ramp, at: 30, 9).Gem(at: 98, x: 9).Coins(7, from: 45, to: 115, x: -2, toX: 0).Put(SpeedPad, at: 122, 6)
-        .Put(Crates, at: 32, -6, -11).Put(Barrels, at: 80, -8).Put(Fence, at: 108, -7).Put(Saw, at: 56, -8)
+        .Put(Crates, at: 32, -6, -11).Put(Barrels, at: 80, -8).Put(Fence, at: 108, -7).Put(Saw, at: 56, -8.5f)
         .Via(at: 65, x: -2);
 
     private static Stretch EaglesLeap() => new Stretch("Eagle's leap", length: 190, Gorge)
@@ -121,17 +122,19 @@ internal static partial class Meadows
         .Place(Lakeside.Lighthouse, at: 175, x: 58, scale: 1.3f).Place(Lakeside.Jetty, at: 110, x: 35, lift: 0.1f)
         .Place(Lakeside.RedBoat, at: 85, x: 45, yaw: 60, scale: 1.3f).Place(Lakeside.YellowBoat, at: 135, x: 48, yaw: -70, scale: 1.3f)
         .Place(Lakeside.RedBoat, at: 150, x: 100, yaw: -110, scale: 1.5f).Row(Lakeside.Parasol, from: 70, to: 160, x: 23, spacing: 22)
-        .Put(Ramp, at: 114, -10).Coins(8, from: 70, to: 170, x: -2, toX: 0).Put(SpeedPad, at: 186, 2)
-        .Put(Cones, at: 60, -4, 4).Put(Barrels, at: 100, 8).Put(Cones, at: 150, 4).Put(Saw, at: 128, 7)
-        .Via(at: 100, x: -1).Via(at: 186, x: 1);
+        .Coins(5, from: 60, to: 104, x: -7.5f, toX: -10).Put(Ramp, at: 114, -10)
+        .Coins(8, from: 70, to: 170, x: -2, toX: 0).Put(SpeedPad, at: 186, 7)
+        .Put(Cones, at: 60, -4, 4).Put(Barrels, at: 96, 8, 12).Put(Cones, at: 150, 4).Put(Saw, at: 128, 7)
+        .Via(at: 100, x: -1);
 
     private static Stretch CastleVillage() => new Stretch("Castle village", length: 180, Park, Park with { Fence = Fences.Hedge })
-        .Paved().Climb(5).Bend(right: -9).Crest(at: 50, height: 2.2f, length: 80)
+        .Paved().Climb(5).Bend(right: -9).Crest(at: 55, height: 2.4f, length: 60)
         .Place(Ruins.Castle, at: 150, x: -78, yaw: -30, scale: 1.5f)
         .Place(Farm.BlueCottage, at: 30, x: -33, yaw: -60, scale: 1.2f).Place(Farm.YellowCottage, at: 58, x: -33, yaw: -50, scale: 1.2f)
         .Place(Farm.Farmhouse, at: 90, x: -34, yaw: -60, scale: 1.3f).Place(Farm.Farmhouse, at: 85, x: 33, yaw: 55, scale: 1.2f)
         .Place(Farm.BlueCottage, at: 115, x: 33, yaw: 60, scale: 1.3f).Place(Farm.YellowCottage, at: 145, x: 34, yaw: 45, scale: 1.2f)
-        .Put(Ramp, at: 96, 8).Coins(7, from: 100, to: 170, x: 1, toX: -1).Gem(at: 125, x: -11).Put(SpeedPad, at: 170, -7)
+        .Coins(6, from: 32, to: 88, x: 2, toX: 8).Put(Ramp, at: 96, 8)
+        .Coins(7, from: 100, to: 170, x: 1, toX: -1).Gem(at: 125, x: -11).Put(SpeedPad, at: 170, -7)
         .Put(Pumpkins, at: 20, -8, 8).Put(Crates, at: 106, -7).Put(Barrels, at: 144, -7).Put(Spikes, at: 128, 7).Put(RoadBlock, at: 156, 9)
         .Via(at: 130, x: 0);
 
@@ -139,7 +142,7 @@ internal static partial class Meadows
         .Paved().Fall(6)
         .FinishingStraight()
         .Place(Fair.BigWheel, at: 170, x: 58, yaw: 25, scale: 1.25f)
-        .Put(SpeedPad, at: 44, 0).Coins(8, from: 80, to: 164, x: 0)
-        .Put(Hay, at: 30, -7.5f, 7.5f).Put(Cones, at: 66, -4.5f, 0, 4.5f).Put(Hay, at: 110, -7.5f, 7.5f)
+        .Coins(4, from: 8, to: 41, x: 0, toX: 4).Put(SpeedPad, at: 50, 7).Coins(8, from: 80, to: 164, x: 0)
+        .Put(Hay, at: 22, -7.5f, 7.5f).Put(Cones, at: 66, -4.5f, 0, 4.5f).Put(Hay, at: 110, -7.5f, 7.5f)
         .Via(at: 90, x: 0);
 }
