@@ -47,8 +47,8 @@ public static class Palette
     public static readonly Color GrassMottle = Color.Hex(0x6BBE3E);
     public static readonly Color DarkGrass = Color.Hex(0x4FA843);
     public static readonly Color DarkGrassMottle = Color.Hex(0x3F9640);
-    public static readonly Color Dirt = Color.Hex(0xE0B274);
-    public static readonly Color DirtMottle = Color.Hex(0xD3A064);
+    public static readonly Color Dirt = Color.Hex(0xCB9662);
+    public static readonly Color DirtMottle = Color.Hex(0xBE8755);
     public static readonly Color Wheat = Color.Hex(0xF4CE55);
     public static readonly Color WheatMottle = Color.Hex(0xE6B844);
     public static readonly Color Beach = Color.Hex(0xF5E0A6);

@@ -10,8 +10,8 @@ internal sealed class Course(Land land)
     /// <summary>Metres of track beside each out-of-bounds zone. Longer ones would cut the bends.</summary>
     private const int ZoneLength = 50;
 
-    /// <summary>In metres. No jump clears it, and no step of the simulation skips it.</summary>
-    private const float WallHeight = 400;
+    /// <summary>In metres. A top car that takes a cliff for a ramp climbs for hundreds.</summary>
+    private const float WallHeight = 1500;
 
     private const float WallThickness = 20;
 

@@ -26,7 +26,8 @@ internal static class RaceDay
     }
 
     public static Stretch StartingStraight(this Stretch stretch) => stretch
-        .Avenue(Fair.OrangeBanner, from: 16, to: 40, x: 9.5f, spacing: 16).Avenue(Fair.BlueBanner, from: 24, to: 40, x: 9.5f, spacing: 16)
+        .Avenue(Fair.OrangeBanner, from: 14, to: 30, x: 11, spacing: 16)
+        .Place(Fair.BlueBanner, at: 22, x: -11, yaw: 180).Place(Fair.BlueBanner, at: 22, x: 11)
         .Place(Pit.Tyres, at: 12, x: -9.5f, yaw: 200).Place(Pit.Tyres, at: 13, x: 10)
         .Place(Fair.RedTent, at: 12, x: -20, yaw: -80)
         .Place(Fair.Grandstand, at: 30, x: 19, yaw: 65).Place(Fair.Grandstand, at: 34, x: -19, yaw: -65)
@@ -36,7 +37,8 @@ internal static class RaceDay
     {
         var gate = stretch.Length;
         return stretch
-            .Avenue(Fair.OrangeBanner, from: 10, to: gate, x: 13, spacing: 24).Avenue(Fair.BlueBanner, from: 22, to: gate, x: 13, spacing: 24)
+            .Avenue(Fair.OrangeBanner, from: 10, to: gate, x: 19, spacing: 24)
+            .Avenue(Fair.BlueBanner, from: 22, to: gate, x: 19, spacing: 24)
             .Place(Fair.Streamer, at: gate - 130, x: 0).Place(Fair.Streamer, at: gate - 90, x: 0)
             .Row(Fair.Grandstand, from: gate - 62, to: gate - 16, x: -30, spacing: 22, yaw: -70, scale: 1.35f)
             .Row(Fair.Grandstand, from: gate - 62, to: gate - 16, x: 30, spacing: 22, yaw: 70, scale: 1.35f)
