@@ -1,3 +1,4 @@
+using Ruvelle.Content.Run;
 using Ruvelle.Engine.Cameras;
 using Ruvelle.Engine.Graphics;
 using Ruvelle.Game.Core;
@@ -39,7 +40,7 @@ public static class GameCameras
             upgradeCarCam = Still(views, "Upgrade car", from: new(4.4f, 2, 4.4f), towards: new(0, 0.6f, 0), fieldOfView: 45),
             upgradeSlingCam = Still(views, "Upgrade sling", from: new(4, 3, 9.5f), towards: new(0, 1.2f, 0), fieldOfView: 48),
             upgradeBoostCam = Still(views, "Upgrade booster", from: new(3.2f, 2.6f, -4.6f), towards: new(0, 0.7f, -0.6f), fieldOfView: 45),
-            chestOpenCam = Still(views, "Chest", from: new(-4, 2.4f, -2), towards: new(-9, 0.9f, -4), fieldOfView: 45),
+            chestOpenCam = Still(views, "Chest", from: Chest.Place + new Vector3(5.2f, 2.5f, 1.2f), towards: Chest.Place + new Vector3(-0.3f, 1.2f, 1.5f), fieldOfView: 48),
         };
         return new SceneObject("Cameras") { Components = [controller, Staging(rig, controller)], Children = [main, views] };
     }
