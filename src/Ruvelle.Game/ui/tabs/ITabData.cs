@@ -1,0 +1,4 @@
+namespace Ruvelle.Game.UI;
+
+/// <summary>Marks the data that a <see cref="TabView"/> is set up with.</summary>
+public interface ITabData;
