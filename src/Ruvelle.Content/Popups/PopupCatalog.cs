@@ -7,6 +7,7 @@ public static class PopupCatalog
     {
         catalog.AddTemplate("Popups/AdSuccessWindow", AdSuccessPopup.Build);
         catalog.AddTemplate("Popups/ChapterPostGameWindow", ChapterPopup.Build);
+        catalog.AddTemplate("Popups/CoinChestOpen", ChestPopup.Build);
         catalog.AddTemplate("Popups/DailyLoginWindow", DailyLoginPopup.Build);
         catalog.AddTemplate("Popups/DailyTaskWindow", DailyTasksPopup.Build);
         catalog.AddTemplate("Popups/EnergyPanel", EnergyPopup.Build);
@@ -20,5 +21,6 @@ public static class PopupCatalog
         catalog.AddTemplate("Popups/StarterBundleWindow", BundlePopups.Starter);
         catalog.AddTemplate("progression_chapter_1", BundlePopups.CanyonVisual);
         catalog.AddTemplate("progression_chapter_1_shop", BundlePopups.CanyonShopVisual);
+        OfferBanners.Register(catalog);
     }
 }

@@ -23,8 +23,9 @@ public static class ShopPopup
         var gems = Group("Gems", Icons.Gem, Palette.Gems, packs: 6);
         var coins = Group("Coins", Icons.Coin, Palette.Primary, packs: 3);
         var coinBoost = ShopBanner.CoinBoost();
+        var packs = OfferBanners.Carousel(Place.Center(PageWidth, 290));
         var page = Lists.Scrolling(
-            "Page", Place.Fill.Inset(bottom: 36), Gap, bundleSlot, noAds.Area, gems.Area, coins.Area, coinBoost.Area);
+            "Page", Place.Fill.Inset(bottom: 36), Gap, packs.Area, bundleSlot, noAds.Area, gems.Area, coins.Area, coinBoost.Area);
 
         var frame = new PopupFrame("Shop", ListWidth + 88, PopupFrame.TallestSheet).Holding(
             page.Area,
@@ -34,6 +35,7 @@ public static class ShopPopup
         {
             closeButton = frame.AddCloseButton(),
             scrollRect = page,
+            chapterPacks = packs,
             gemsGroup = gems,
             coinsGroup = coins,
             noAdsOffers = noAds,

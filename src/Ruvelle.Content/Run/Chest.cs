@@ -131,6 +131,7 @@ public static class Chest
 
     private static Shape Vault() =>
         Arch(Width, Depth / 2).Paint(Palette.ChestWood).Mottle(0.07f)
+        + Box(Width - 0.24f, 0.03f, Depth - 0.24f, bevel: 0.01f).Paint(Palette.Warning.Darker(0.3f))
         + Gilded(Arch(0.2f, Depth / 2 + 0.04f).At(0.55f, 0.005f, 0).Mirrored() + Box(0.24f, 0.24f, 0.08f, bevel: 0.03f).At(0, 0.08f, Depth / 2 + 0.03f));
 
     private static Shape Arch(float width, float radius) => Profile(

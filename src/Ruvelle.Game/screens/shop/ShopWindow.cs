@@ -17,6 +17,9 @@ public sealed class ShopWindow : PopupView
     public required ProgressionBundleShopView progressionBundleOffer;
     public required CustomButton closeButton;
 
+    /// <summary>Stays hidden: the shop has no banner offers to fill it with.</summary>
+    public ChapterPackView? chapterPacks;
+
     [Inject] private readonly ISubscriber<PurchaseCompletedSignal> purchaseCompleted = null!;
     [Inject] private readonly ISubscriber<NonIapPurchaseCompletedSignal> nonIapPurchaseCompleted = null!;
     [Inject] private readonly IPublisher<OnHighlightCurrencySignal> highlightCurrency = null!;

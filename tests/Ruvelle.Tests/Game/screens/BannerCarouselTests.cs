@@ -60,7 +60,7 @@ public sealed class BannerCarouselTests
     private static ChapterPackView Show(TestGame game, int count)
     {
         var carousel = OfferBanners.Carousel(Place.Center(1100, 290));
-        TestScene.Show(game, (UiRect)carousel.Owner);
+        TestScene.Show(game, carousel.Area);
         game.Await(carousel.Setup(CarouselScene.Offers(game, count)));
         game.RunFrames();
         return carousel;

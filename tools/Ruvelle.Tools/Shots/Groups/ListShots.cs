@@ -40,7 +40,7 @@ internal sealed class ListShots : IShotGroup
         game.Release(down.Root.ScreenBounds.Center);
 
         var carousel = OfferBanners.Carousel(Place.Bottom(1100, 290).Move(0, 130));
-        scene = TestScene.Show(game, new TabsScene(Place.Top(1100, 440).Move(0, -130)).Root, (UiRect)carousel.Owner);
+        scene = TestScene.Show(game, new TabsScene(Place.Top(1100, 440).Move(0, -130)).Root, carousel.Area);
         game.Await(carousel.Setup(CarouselScene.Offers(game, count: 5)));
         game.Tap("Slings tab");
         game.Tap("Previous");

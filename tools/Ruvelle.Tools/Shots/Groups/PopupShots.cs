@@ -21,6 +21,15 @@ internal sealed class PopupShots : IShotGroup
         game.Get<CoinChestService>().OpenCoinChest();
         game.Run(seconds: 1.8f);
         shoot.Save("popup-chest-opening");
+        game.Run(seconds: 1.2f);
+        shoot.Save("popup-chest");
+        game.Tap("Continue");
+        game.Run(seconds: 3);
+
+        game.Save.ShopData.DoubleChestExpireAt = game.Clock.GetUtcNow().AddHours(5).ToUnixTimeSeconds();
+        game.Publish(new CoinChestOpeningSignal(1_234_567, Transaction: 0, DoubleCoins: true, game.Save.ShopData.DoubleChestExpireAt));
+        game.Run(seconds: 3);
+        shoot.Save("popup-chest-doubled");
 
         void Take(string name, PopupType popup, IViewData? data = null)
         {

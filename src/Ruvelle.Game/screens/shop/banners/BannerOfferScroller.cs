@@ -99,9 +99,8 @@ public sealed class BannerOfferScroller : Component
 
     private async Job MoveHolders(float move)
     {
-        var slide = new Sequence();
-        foreach (var holder in holders)
-            slide.Insert(0, holder.SlideXTo(holder.AnchoredPosition.X + move, moveTime).WithEase(moveEase));
+        var slide = holders.Aggregate(new Sequence(), (all, holder) =>
+            all.Insert(0, holder.SlideXTo(holder.AnchoredPosition.X + move, moveTime).WithEase(moveEase)));
 
         moving = true;
         try

@@ -1,9 +1,10 @@
+using Ruvelle.Engine.UI;
 using Ruvelle.Game.Core;
 
 namespace Ruvelle.Game.Screens;
 
 /// <summary>The shop's place for a carousel of offers, which takes no room without them.</summary>
-public sealed class ChapterPackView : Component
+public sealed class ChapterPackView : UiComponent
 {
     public required BannerOfferScroller scroller;
 
