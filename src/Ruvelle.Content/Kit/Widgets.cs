@@ -86,15 +86,8 @@ public static class Widgets
     }
 
     /// <summary>A coloured card lit by turning rays, on which a reward is shown off.</summary>
-    /// <param name="raysPlace">In the card; what reaches beyond it is cut off.</param>
-    public static UiRect Showcase(string name, Place place, Color color, Place raysPlace, params UiRect[] parts)
-    {
-        var window = new UiRect("Window", Place.Fill.Inset(8, 8, 8, 6 + Boxes.LipHeight), new Mask { Radius = 28 })
-        {
-            Children = [Sunburst(raysPlace, Color.White.WithAlpha(0.7f))],
-        };
-        return new UiRect(name, place, Boxes.Card(color, radius: 36)) { Children = [window, .. parts] };
-    }
+    public static UiRect Showcase(string name, Place place, Color color, Place raysPlace, params UiRect[] parts) =>
+        Offers.Stage(name, place, color, [Sunburst(raysPlace, Color.White.WithAlpha(0.7f)), .. parts]);
 
     /// <summary>A turning ring that says something is under way.</summary>
     public static UiRect Spinner(float size)

@@ -80,13 +80,12 @@ public static class EnergyPopup
     {
         public Card(string title, Color color, Sprite picture, string amountPrefix = "")
         {
-            var head = Widgets.Showcase(
+            var head = Offers.Stage(
                 "Head",
                 Place.TopEdge(330),
                 color,
-                raysPlace: Place.Center(480, 480).Move(0, -30),
-                new UiRect("Title", Place.TopEdge(70).Move(0, -12).Inset(left: 24, right: 24), Texts.Loud(title, Texts.Large)),
-                Widgets.Icon(picture, Place.Center(210, 210).Move(0, -32)));
+                Offers.Goods(picture, Place.Center(214, 214).Move(0, -34)),
+                new UiRect("Title", Place.TopEdge(70).Move(0, -6).Inset(left: 20, right: 20), Texts.Loud(title, Texts.Large)));
             var reward = new UiRect("Reward", Place.Bottom(CardWidth, 84).Move(0, 198), new Row { Spacing = -10 })
             {
                 Children =
@@ -97,7 +96,7 @@ public static class EnergyPopup
                 ],
             };
             var note = new UiRect("Note", Place.Bottom(CardWidth - 36, 44).Move(0, 156), Note);
-            Area = new UiRect(title, Place.Center(CardWidth, CardHeight), Boxes.Card(radius: 36))
+            Area = new UiRect(title, Place.Center(CardWidth, CardHeight), Boxes.Card(radius: 32))
             {
                 Children = [head, reward, note],
             };

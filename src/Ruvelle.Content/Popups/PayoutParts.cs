@@ -29,7 +29,7 @@ internal static class PayoutParts
     /// <summary>In the top right corner: how much longer the coins are doubled.</summary>
     public static UiRect Doubled(Sprite icon, out CooldownView timer)
     {
-        var pill = Widgets.AmountPill("Double coins", Place.TopRight(220, 52).Move(-14, -12), icon, out _, out var time);
+        var pill = Widgets.AmountPill("Double coins", Place.TopRight(220, 52).Move(-10, -8), icon, out _, out var time);
         timer = pill.Add(new CooldownView { time = time, formatting = TextFormatting.PrettyShort });
         return pill;
     }

@@ -18,7 +18,7 @@ public static class ResultPopup
         var buttons = PayoutParts.Choices(out var triple, out var close);
         var coins = PayoutParts.Coins(out var number);
         var best = PayoutParts.Sticker("Best", Place.TopRight(220, 58).Move(56, 14), "NEW BEST!", tilt: -9);
-        var income = new UiRect("Income", Place.BottomEdge(44).Move(0, 20), Texts.Loud("", Texts.Small).As(out var incomeText));
+        var income = new UiRect("Income", Place.BottomEdge(44).Move(0, 8), Texts.Loud("", Texts.Small).As(out var incomeText));
         var earnings = Widgets.Showcase(
             "Earnings",
             Place.TopEdge(236).Move(0, -112),
@@ -27,7 +27,7 @@ public static class ResultPopup
             coins,
             PayoutParts.Doubled(Icons.CoinDouble, out var doubleTime),
             income);
-        var frame = new PopupFrame("Nice run!", Width, Height, Palette.Go).Holding(
+        var frame = new PopupFrame("Nice run!", Width, Height).Holding(
             Distance(Place.TopEdge(98), out var distance),
             earnings,
             best,
@@ -48,7 +48,7 @@ public static class ResultPopup
             resultTransform = frame.Sheet,
             boostPackTransform = pack.Area,
             coinBoostPackView = pack,
-            resultStartYpos = -60,
+            resultStartYpos = -190,
             resultEndYpos = 46,
             packEndYpos = -400,
         };

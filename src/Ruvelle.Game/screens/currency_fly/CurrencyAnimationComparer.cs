@@ -2,7 +2,7 @@ using Ruvelle.Game.Data;
 
 namespace Ruvelle.Game.Screens;
 
-/// <summary>The order in which the currencies of one reward fly: coins, gems, then the others from the newest type down.</summary>
+/// <summary>The order in which the currencies of one reward fly: coins, gems, then the others by falling type.</summary>
 public static class CurrencyAnimationComparer
 {
     private static readonly Dictionary<CurrencyType, int> customOrder = new()

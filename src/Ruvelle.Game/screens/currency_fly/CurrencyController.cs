@@ -109,7 +109,7 @@ public sealed class CurrencyController : IInitializable, IDisposable
         Announce(type, CurrencyMovementState.FinishedAfterDelay);
     }
 
-    /// <summary>Ends with the scene, or the header of the next one would hear the end of a flight that it never saw begin.</summary>
+    /// <summary>Cancelled with the scene, or the next header would hear the end of a flight it never saw begin.</summary>
     private Job Pause(float seconds) => CommonTasks.Delay(seconds, currencyAnimator.DestroyToken);
 
     private void Announce(CurrencyType type, CurrencyMovementState state, long transactionId = 0) =>

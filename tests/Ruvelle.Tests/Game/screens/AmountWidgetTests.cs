@@ -19,7 +19,8 @@ public sealed class AmountWidgetTests
 
         game.Await(price.Setup(new CostView.ViewData("", false, PlayerCurrency.Gems(amount), 0, CannotAfford: true)));
         Assert.Equal((text, price.cannotAffordTextColor), (price.costCurrencyAmount!.Text, price.costCurrencyAmount.Color));
-        Assert.Equal(("gem", true, false), (price.costCurrencyIcon!.Sprite!.Name, price.currencyPanel!.Active, price.iapPanel!.Active));
+        Assert.Equal("gem", price.costCurrencyIcon!.Sprite!.Name);
+        Assert.Equal((true, false), (price.currencyPanel!.Active, price.iapPanel!.Active));
 
         game.Await(price.Setup(new CostView.ViewData("$1.99", IsLoading: true, PlayerCurrency.Empty(), 0, false)));
         Assert.Equal(("$1.99", false, true), (price.iapPrice!.Text, price.currencyPanel.Active, price.iapPanel.Active));
@@ -38,6 +39,7 @@ public sealed class AmountWidgetTests
         game.Await(group.Setup([.. Enumerable.Repeat(new PlayerCurrency(CurrencyType.DoubleCoins, 5400, 0), rewards)]));
 
         Assert.Equal(rewards, group.ActiveCount);
-        Assert.Equal(Enumerable.Repeat("1h 30m", shown), group.views.Where(view => view.Owner.Active).Select(view => view.amount!.Text));
+        var amounts = group.views.Where(view => view.Owner.Active).Select(view => view.amount!.Text);
+        Assert.Equal(Enumerable.Repeat("1h 30m", shown), amounts);
     }
 }

@@ -98,7 +98,7 @@ public sealed class EnergyPanelTests
         if (closedByButton)
             DoubleTap(game, "Close");
         else
-            game.PublishAsync(TogglePopupUiSignal.Close(PopupType.EnergyPanel));
+            game.Close(PopupType.EnergyPanel);
         game.Run(seconds: 1);
         Assert.Equal([true, false], highlights.Select(highlight => highlight.State));
     }

@@ -1,4 +1,3 @@
-using Ruvelle.Game.Core;
 using Ruvelle.Game.Data;
 using Ruvelle.Game.Economy;
 using Ruvelle.Game.Gameplay;
@@ -19,7 +18,7 @@ public sealed class ResultPopupTests
         var (resets, flights) = (game.Record<GameResetSignal>(), game.Record<OnAnimateCurrencySignal>());
         game.Run(seconds: 1.1f);
         Assert.True(game.Shows($"{earned}") && game.Shows("NEW BEST!"));
-        Assert.False(game.Shows("Double coins") || game.Shows("Body/Earnings/Income"));
+        Assert.False(game.Shows("Double coins") || game.Shows("Earnings/Face/Income"));
         Assert.Equal(Savings, game.HeaderCoins);
 
         var button = game.PointOf("Continue");
@@ -95,7 +94,7 @@ public sealed class ResultPopupTests
         using var game = StartAtResult(out var earned);
         var resets = game.Record<GameResetSignal>();
 
-        game.Await(game.PublishAsync(TogglePopupUiSignal.Close(PopupType.LevelPostGame)));
+        game.Close(PopupType.LevelPostGame);
         game.Run(seconds: 1);
 
         Assert.Empty(resets);
@@ -117,7 +116,8 @@ public sealed class ResultPopupTests
         }
 
         game.Tap("Coin boost pack/Buy");
-        game.Run(seconds: 2);
+        game.RunUntilOpen(PopupType.PurchaseSuccess);
+        game.Close(PopupType.PurchaseSuccess);
         Assert.False(game.Shows("Coin boost pack"));
         var window = game.Find<LevelPostGameWindow>();
         Assert.Equal(window.resultStartYpos, window.resultTransform.LocalPosition.Y);

@@ -23,10 +23,12 @@ internal sealed class ResultShots : IShotGroup
 
         var doubleUntil = DateTimeExtensions.UnixNow + 23 * TimeSpan.SecondsPerHour + 59 * TimeSpan.SecondsPerMinute;
         var fortune = new LevelPostGameWindow.Data(8_888_888, 0, BestScore: true, DoubleCoins: true, doubleUntil, 10);
-        game.Await(game.PublishAsync(TogglePopupUiSignal.Open(PopupType.LevelPostGame, fortune)));
+        game.Open(PopupType.LevelPostGame, fortune);
         game.Publish(new AnimateCoinBoostPackSignal());
         Save("boost-pack", after: 1.5f);
 
+        // Or the record would bring up an offer over the flying coins.
+        game.Save.ChapterData.BestDistance = 0;
         game.Tap("Continue");
         Save("coins-burst", after: 0.4f);
         Save("coins-landing", after: 0.42f);

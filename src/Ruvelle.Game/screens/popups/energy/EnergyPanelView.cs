@@ -91,10 +91,8 @@ public sealed partial class EnergyPanelView : PopupView
     {
         currentData = energyService.GetEnergyPanelViewData();
         ShowDailyClaim(updateTokenSource.Restart()).Forget();
-        for (var i = 0; i < entries.Length; i++)
-            entries[i].TrySetSceneObjectActive(i < currentData.Views.Count);
-        var rows = entries.Zip(currentData.Views, (entry, view) => entry.Setup(view));
-        return Wait.All([.. rows, dailyRewardEntry.Setup(currentData.DailyReward)]);
+        var rows = entries.ShowEach(currentData.Views, (entry, view) => entry.Setup(view));
+        return Wait.All(rows, dailyRewardEntry.Setup(currentData.DailyReward));
     }
 
     private async Job ShowDailyClaim(CancellationToken token)
