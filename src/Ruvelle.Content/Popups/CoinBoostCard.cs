@@ -21,7 +21,7 @@ public static class CoinBoostCard
         {
             Children =
             [
-                new UiRect("Title", Place.TopEdge(60).Move(0, -8).Inset(left: 30, right: 30), Texts.Loud("Double all coins!", 44)),
+                new UiRect("Title", Place.TopEdge(60).Move(0, -8), Texts.Loud("Double all coins!", 44)),
                 rewards.Area,
                 buy.Area,
                 new UiRect("Note", Place.BottomRight(310, 40).Move(-18, 20), Texts.Loud("Nothing is charged", 28)),

@@ -34,7 +34,7 @@ public sealed class CurrencyAnimator : Component
     private async Job<IPoolObject?> Factory(AssetReferenceAddress address)
     {
         var sprite = await AddressableSpriteHandler.LoadSprite(address);
-        var icon = await templates.TryMake(IconTemplateAddress, animationParent, resolver: null, "Failed to load the flying icon");
+        var icon = await templates.TryMake(IconTemplateAddress, animationParent, resolver: null, "Failed to load the icon");
         (icon as FloatingAnimationCurrency)?.SetSprite(sprite);
         return icon;
     }

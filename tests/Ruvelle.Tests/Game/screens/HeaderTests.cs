@@ -78,10 +78,10 @@ public sealed class HeaderTests
         using var game = Start();
         var meter = game.Find<EnergyView>();
         game.MoveClockTo(game.Get<EnergyService>().GetNextEnergyProducedAt() - 65);
-        Assert.Equal(("19/20", "1m 5s", true), (game.HeaderEnergy, meter.nextAtTitle.Text, game.Shows("Energy/Face/Pill/Notice")));
+        Assert.Equal(("19/20", "1m 5s", true), (game.HeaderEnergy, meter.nextAtTitle.Text, game.Shows("Pill/Notice")));
 
         game.MoveClockBy(TimeSpan.FromSeconds(65));
-        Assert.Equal(("20/20", "", false), (game.HeaderEnergy, meter.nextAtTitle.Text, game.Shows("Energy/Face/Pill/Notice")));
+        Assert.Equal(("20/20", "", false), (game.HeaderEnergy, meter.nextAtTitle.Text, game.Shows("Pill/Notice")));
     }
 
     [Fact]

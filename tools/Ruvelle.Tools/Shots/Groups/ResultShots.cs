@@ -11,7 +11,8 @@ internal sealed class ResultShots : IShotGroup
 {
     public void Take(Shoot shoot)
     {
-        using var game = shoot.StartGame(new HeadlessOptions { Save = save => Saves.Played(save, runs: 2, level: 8, coins: 940) });
+        var options = new HeadlessOptions { Save = save => Saves.Played(save, runs: 2, level: 8, coins: 940) };
+        using var game = shoot.StartGame(options);
         game.Launch();
         game.RunUntilRunEnds();
         game.RunUntilOpen(PopupType.LevelPostGame);
