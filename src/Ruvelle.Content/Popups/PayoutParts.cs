@@ -22,7 +22,7 @@ internal static class PayoutParts
 
     public static UiRect Coins(out Label number) => Widgets.Line(
         "Coins",
-        Place.Fill.Inset(bottom: Boxes.LipHeight),
+        Place.Fill,
         Widgets.Icon(Icons.Coin, Place.Center(124, 124)),
         Widgets.Word(Texts.Loud("0", Texts.Huge, color: Palette.Coins).As(out number), maxWidth: 410));
 
