@@ -18,6 +18,9 @@ internal sealed class CarDesign(BodyStyle style, CarTier tier)
 
     public const float HalfWidth = 0.68f;
 
+    /// <summary>Keeps the paint bright on the shady side, which is the one that a driving player sees.</summary>
+    public const float Glow = 0.18f;
+
     private readonly ConcurrentDictionary<string, Mesh> meshes = [];
 
     public BodyStyle Style => style;
@@ -64,9 +67,9 @@ internal sealed class CarDesign(BodyStyle style, CarTier tier)
 
     public bool Has(CarTier feature) => tier >= feature;
 
-    public Shape Painted(Shape shape) => shape.Paint(Paint, Gloss);
+    public Shape Painted(Shape shape) => shape.Paint(Paint, Gloss, Glow);
 
-    public Shape Trimmed(Shape shape) => shape.Paint(Trim, gloss: 0.5f);
+    public Shape Trimmed(Shape shape) => shape.Paint(Trim, gloss: 0.5f, Glow);
 
     /// <summary>A car is built for every run, but each of its parts is modelled only once.</summary>
     public Mesh MeshOf(string part, Func<CarDesign, Shape> model) => meshes.GetOrAdd(part, name => model(this).Build(name));

@@ -123,8 +123,8 @@ public static class Palette
     public static readonly Color CarCream = Color.Hex(0xFFF8EC);
     public static readonly Color Rubber = Color.Hex(0x2B3042);
     public static readonly Color RubberTread = Color.Hex(0x3D445A);
-    public static readonly Color Chrome = Color.Hex(0xE4EEF8);
-    public static readonly Color GoldPlate = Color.Hex(0xFFC93A);
+    public static readonly Color Chrome = Color.Hex(0xC2D1E4);
+    public static readonly Color GoldPlate = Color.Hex(0xF7AE22);
     public static readonly Color Leather = Color.Hex(0xA9622F);
     public static readonly Color Headlamp = Color.Hex(0xFFF3B0);
     public static readonly Color TailLamp = Color.Hex(0xFF7A2E);

@@ -11,7 +11,7 @@ internal static class Bodywork
     public const float BumperHeight = -0.03f;
 
     /// <summary>Degrees that the wings rise towards their tips.</summary>
-    public const float WingRise = 14;
+    public const float WingRise = 6;
 
     public static readonly Vector3 DoorHinge = new(HalfWidth, 0.22f, 0.42f);
     public static readonly Vector3 WingRoot = new(HalfWidth, Rim + 0.04f, -0.5f);

@@ -17,7 +17,7 @@ internal static class CarShapes
     {
         var (from, to) = design.Has(CarTier.RacingBody) ? (0.11f, 0.36f) : (-1, 0.11f);
         var shell = Shell(design, stations, design.Style.Squareness)
-            .PaintWhere((middle, normal) => normal.Y > 0.5f && MathF.Abs(middle.X) > from && MathF.Abs(middle.X) < to, design.Trim, 0.5f);
+            .PaintWhere((middle, normal) => normal.Y > 0.5f && MathF.Abs(middle.X) > from && MathF.Abs(middle.X) < to, design.Trim, 0.5f, CarDesign.Glow);
         return Fitted(shell, stations, station => station.Rise).At(0, CarDesign.Waist, 0);
     }
 

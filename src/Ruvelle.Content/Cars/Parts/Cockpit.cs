@@ -61,9 +61,9 @@ internal static class Cockpit
             .AtHeight(level.Y));
         var walls = design.Painted(Loft([.. rings]).Smooth(42));
         if (!design.Has(CarTier.Hood))
-            walls = walls.PaintWhere((point, _) => point.Y is > 0.2f and < Waist + 0.02f, design.Trim, gloss: 0.5f);
+            walls = walls.PaintWhere((point, _) => point.Y is > 0.2f and < Waist + 0.02f, design.Trim, gloss: 0.5f, Glow);
         return walls
-            .PaintWhere((point, _) => point.Y > Rim - 0.07f, design.Trim, gloss: 0.5f)
+            .PaintWhere((point, _) => point.Y > Rim - 0.07f, design.Trim, gloss: 0.5f, Glow)
             .PaintWhere((point, normal) => point.Y < Rim - 0.06f && normal.Y > 0.05f, design.Paint.Darker(0.4f))
             .At(0, 0, middle);
     }

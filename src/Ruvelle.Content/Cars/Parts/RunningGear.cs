@@ -10,7 +10,7 @@ internal static class RunningGear
     /// <summary>Metres from the middle of the car to a spring.</summary>
     private const float SpringSide = 0.76f;
 
-    private const float SpringHeight = 0.62f;
+    private const float SpringHeight = 0.76f;
 
     public static Shape Wheel(CarDesign design) =>
         (design.Has(CarTier.Tyres) ? Tyre(design) + Rim(design) : Disc(design)).Turn(roll: -90);
@@ -36,9 +36,9 @@ internal static class RunningGear
 
     /// <summary>The cups on the body into which the four springs slide.</summary>
     public static Shape SpringCups(CarDesign design) =>
-        (Lathe(8, (0.15f, -0.1f), (0.15f, 0.08f), (0.08f, 0.15f)).Smooth(42).Paint(Palette.Primary, gloss: 0.5f)
-            + Box(0.36f, 0.09f, 0.12f).At(-0.2f, 0, 0).Paint(Palette.Ironwork))
-        .At(SpringSide, design.Hub + SpringHeight + 0.06f, design.Measures.Wheelbase / 2).Around(Vectors.Up, 2).Mirrored();
+        (Lathe(8, (0.15f, -0.05f), (0.15f, 0.05f), (0.08f, 0.11f)).Smooth(42).Paint(Palette.Primary, gloss: 0.5f)
+            + Box(0.42f, 0.08f, 0.12f).Turn(roll: 22).At(-0.22f, -0.07f, 0).Paint(Palette.Ironwork))
+        .At(SpringSide, design.Hub + SpringHeight + 0.04f, design.Measures.Wheelbase / 2).Around(Vectors.Up, 2).Mirrored();
 
     /// <summary>The lid of a dustbin, more or less.</summary>
     private static Shape Disc(CarDesign design)
@@ -46,7 +46,7 @@ internal static class RunningGear
         var radius = design.Measures.WheelRadius;
         return Group(
             Lathe(12, (radius - 0.03f, -0.06f), (radius, -0.03f), (radius, 0.03f), (radius - 0.04f, 0.06f), (radius - 0.08f, 0.025f), (0.1f, 0.07f))
-                .Paint(Palette.Tin.Darker(0.2f), gloss: 0.7f).Mottle(0.12f),
+                .Paint(Palette.Tin, gloss: 0.7f, glow: 0.1f).Mottle(0.12f),
             Cylinder(0.09f, 0.24f, 6, 0.02f).Paint(design.Trim, gloss: 0.5f),
             Cylinder(0.035f, 0.15f, 5).At(0.2f, 0, 0).Around(Vectors.Up, 4).Paint(Palette.Ironwork));
     }
@@ -70,7 +70,7 @@ internal static class RunningGear
     {
         var (radius, face) = (design.Measures.WheelRadius * 0.58f, design.TyreWidth / 2);
         var metal = design.Has(CarTier.Chrome) ? design.Paint : design.Has(CarTier.BigWheels) ? Palette.Chrome : Palette.CarCream;
-        var lip = Loft([Ring(radius + 0.01f, face), Ring(radius - 0.02f, face + 0.025f), Ring(radius - 0.06f, face - 0.02f)]);
+        var lip = Loft([Ring(radius + 0.02f, face - 0.06f), Ring(radius + 0.01f, face + 0.01f), Ring(radius - 0.02f, face + 0.025f), Ring(radius - 0.06f, face - 0.02f)]);
         var holes = Cylinder(radius * 0.17f, 0.02f, 6).At(radius * 0.55f, face - 0.02f, 0).Around(Vectors.Up, 5)
             .Without((_, normal) => normal.Y < 0.5f).Paint(Palette.Rubber);
         return Group(

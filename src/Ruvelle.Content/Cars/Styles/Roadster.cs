@@ -46,7 +46,7 @@ internal sealed class Roadster : BodyStyle
     public override Shape Signature(CarDesign design)
     {
         var top = new Vector3(-0.7f, 1.6f, -0.92f);
-        var flag = Extrude(Outlines.Of((0, 0), (0, -0.3f), (0.5f, -0.17f)), 0.025f).Paint(Palette.Coins, glow: 0.2f).Turn(yaw: 140);
+        var flag = Extrude(Outlines.Of((0, 0), (0, -0.3f), (0.5f, -0.17f)), 0.025f).Paint(Palette.Coins, glow: 0.2f).Turn(yaw: 155);
         return Tube([new(-0.6f, 0.45f, -0.74f), new(-0.63f, 1.05f, -0.79f), top], 0.022f, 5).Paint(Palette.Rubber)
             + Sphere(0.055f, 8).Paint(Palette.CarCream).At(top)
             + flag.At(top + Vectors.Down * 0.05f);
