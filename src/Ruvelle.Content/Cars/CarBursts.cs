@@ -8,7 +8,9 @@ namespace Ruvelle.Content.Cars;
 /// <summary>What flies up from a car when it crashes and when it is improved. Each plays when it is switched on.</summary>
 internal static class CarBursts
 {
-    private static readonly Mesh Puff = Ball(0.5f).Smooth().Paint(Color.White, glow: 0.35f).Build();
+    private static readonly Mesh Puff = (Ball(0.3f).At(0.22f, 0, 0).Around(Vectors.Up, 3) + Ball(0.28f).At(0, 0.22f, 0))
+        .Smooth().Paint(Color.White, glow: 0.5f).Build();
+
     private static readonly Mesh Star = CarShapes.Star(0.5f, 0.16f).Paint(Color.White, glow: 0.9f).Build();
     private static readonly Mesh Bolt = (Cylinder(0.36f, 0.25f, 6).At(0, 0.4f, 0) + Cylinder(0.17f, 0.9f, 5)).Paint(Color.White, 0.6f).Build();
     private static readonly Curve Billow = Curve.Smooth((0, 0.3f), (0.25f, 1), (1, 0));
@@ -53,11 +55,11 @@ internal static class CarBursts
         {
             duration = 8,
             rate = 7,
-            shape = EmitterShape.Cone(14, 0.2f),
-            lifetime = (1.2f, 1.8f),
-            startSpeed = 0.5f,
-            startSize = (0.35f, 0.7f),
-            gravity = -2,
+            shape = EmitterShape.Cone(50, 0.4f),
+            lifetime = (0.8f, 1.2f),
+            startSpeed = 0.8f,
+            startSize = (0.3f, 0.55f),
+            gravity = -1,
             colors = [Palette.WreckSmoke, Palette.Disabled],
             sizeOverLife = Billow,
         }));

@@ -56,7 +56,7 @@ internal static class CarShapes
     {
         var arch = Array.ConvertAll(Seams, x => new Vector2(x, MathF.Pow(1 - MathF.Pow(MathF.Abs(x), squareness), 1 / squareness)));
         return design.Painted(Loft([.. stations.Select(station => arch.AtDepth(station.Z))]))
-            .PaintWhere((middle, _) => middle.Y <= 0 || MathF.Abs(middle.Z - stations[0].Z) < 0.001f, Palette.Ironwork);
+            .PaintWhere((middle, _) => middle.Y <= 0 || MathF.Abs(middle.Z - stations[0].Z) < 0.001f, design.Paint.Darker(0.4f));
     }
 
     private static Shape Fitted(Shape shell, Station[] stations, Func<Station, float> height) => shell.Warp(point =>

@@ -1,30 +1,44 @@
+using Ruvelle.Content.Props;
+using Ruvelle.Engine.Terrains;
 using Ruvelle.Game.Gameplay;
 using Ruvelle.Tools.Headless;
 
 namespace Ruvelle.Tools.Shots;
 
-/// <summary>A car that rattles itself loose, and then crashes.</summary>
+/// <summary>A car that has rattled itself loose, against something that stops it and something that does not.</summary>
 internal sealed class CrashShots : IShotGroup
 {
-    private static readonly float[] Pauses = [0.15f, 0.2f, 0.3f, 0.4f, 0.5f, 0.6f, 0.8f];
+    private const int UnsavedProp = -1;
+    private const float RunUp = 30;
+
+    /// <summary>Seconds from one picture of a crash to the next.</summary>
+    private static readonly float[] Pauses = [0.2f, 0.3f, 0.4f, 0.6f, 1.2f];
 
     public void Take(Shoot shoot)
     {
-        using var game = shoot.StartGame(new HeadlessOptions { Save = save => Saves.Played(save, runs: 20, level: 42) });
-        game.Launch(pull: 0.7f);
-        game.Steer(0.3f, seconds: 0.5f);
-        shoot.Save("crash-0-whole");
-        for (var jolt = 0; jolt < 4; jolt++)
-            game.Publish(new BreakCarPartSignal(BreakAll: false));
-        game.Run(seconds: 0.6f);
-        shoot.Save("crash-1-loose");
+        Take(shoot, "boulder", level: 42, CrashObstacles.Boulder);
+        Take(shoot, "logs", level: 27, CrashObstacles.LogPile);
+    }
 
-        game.Car.carBody.Velocity *= 0.1f;
+    private static void Take(Shoot shoot, string name, int level, Func<int, SceneObject> obstacle)
+    {
+        using var game = shoot.StartGame(new HeadlessOptions { Save = save => Saves.Played(save, runs: 20, level) });
+        game.Launch(pull: 0.7f);
+        game.Run(seconds: 0.5f);
+        foreach (var panel in game.Car.Owner.FindAllBelow<BreakablePart>())
+            panel.Activate();
+        game.Steer(0.2f, seconds: 0.6f);
+        shoot.Save($"crash-{name}-0");
+
+        var ahead = game.Car.Owner.Position + game.Car.carBody.Velocity.Normalized() * RunUp;
+        var ground = Terrain.Active.First(terrain => terrain.Covers(ahead));
+        new Template(() => obstacle(UnsavedProp)).Instantiate(container: game.Get<Container>()).Position =
+            ahead with { Y = ground.HeightAt(ahead) };
         game.RunUntil(() => game.Car.IsCrashed);
         foreach (var (i, pause) in Pauses.Index())
         {
             game.Run(pause);
-            shoot.Save(FormattableString.Invariant($"crash-{i + 2}"));
+            shoot.Save(FormattableString.Invariant($"crash-{name}-{i + 1}"));
         }
     }
 }
