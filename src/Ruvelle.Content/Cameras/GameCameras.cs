@@ -68,9 +68,9 @@ public static class GameCameras
     private static CrashCamZoom CrashZoom() => new()
     {
         closeDistance = 6,
-        farDistance = 45,
+        farDistance = 24,
         fovAtCloseDistance = 52,
-        fovAtFarDistance = 18,
+        fovAtFarDistance = 17,
         rotationLerpSpeed = 7,
     };
 

@@ -40,7 +40,12 @@ internal sealed class Breakable(string name, string sound, params Fragment[] fra
             Children = parts,
         };
         if (Core is not null)
+        {
             prop.Add(new MeshRenderer(Core));
+
+            // Once it is solid, the driver and the wheels bounce off it too.
+            prop.Get<Collider>().ExcludedLayers = LayerMask.AllBut(Layers.CarBody, Layers.Debris);
+        }
 
         prop.AddBurst(carry: Core is null ? 1.1f : 0, PropParticles.Chips(Chips), Cloud());
         prop.Add(new CollisionSoundSource { soundKey = sound, cooldown = 0.1f });

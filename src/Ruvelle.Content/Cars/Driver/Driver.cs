@@ -16,7 +16,7 @@ internal sealed partial class Driver
     /// Kilograms. Every bone gets the same push at a crash, so the light head outruns the heavy legs and he leaves in a
     /// somersault.
     /// </summary>
-    private static readonly (float Head, float Trunk, float Arm, float Leg) Mass = (0.13f, 0.2f, 0.14f, 0.24f);
+    private static readonly (float Head, float Trunk, float Arm, float Leg) Mass = (0.14f, 0.21f, 0.15f, 0.27f);
 
     private static readonly ConcurrentDictionary<string, Mesh> Meshes = [];
 
@@ -102,7 +102,7 @@ internal sealed partial class Driver
     {
         var bone = Piece(parent, name, joint, model);
         bone.Layer = Layers.Debris;
-        bone.Add(new RigidBody { IsKinematic = true, Mass = mass, LinearDamping = 0.15f, AngularDamping = 1.5f, MaxAngularSpeed = 20 });
+        bone.Add(new RigidBody { IsKinematic = true, Mass = mass, LinearDamping = 0.35f, AngularDamping = 1.5f, MaxAngularSpeed = 20 });
 
         // His bones overlap as he sits, and would burst apart if they felt each other or the car.
         (collider.Enabled, collider.Material, collider.ExcludedLayers) = (false, padding, LayerMask.Of(Layers.Debris, Layers.CarBody));

@@ -1,5 +1,7 @@
 using Ruvelle.Content.Props;
 using Ruvelle.Engine.Terrains;
+using Ruvelle.Game.Data;
+using Ruvelle.Game.Economy;
 using Ruvelle.Game.Gameplay;
 using Ruvelle.Tools.Headless;
 
@@ -12,7 +14,7 @@ internal sealed class CrashShots : IShotGroup
     private const float RunUp = 30;
 
     /// <summary>Seconds from one picture of a crash to the next.</summary>
-    private static readonly float[] Pauses = [0.2f, 0.3f, 0.4f, 0.6f, 1.2f];
+    private static readonly float[] Pauses = [0.2f, 0.25f, 0.3f, 0.55f, 1.2f];
 
     public void Take(Shoot shoot)
     {
@@ -23,6 +25,11 @@ internal sealed class CrashShots : IShotGroup
     private static void Take(Shoot shoot, string name, int level, Func<int, SceneObject> obstacle)
     {
         using var game = shoot.StartGame(new HeadlessOptions { Save = save => Saves.Played(save, runs: 20, level) });
+
+        // Done beforehand, or its alert would cover the crash.
+        game.Get<DailyTaskService>().SetTaskProgress(DailyTaskType.ReachedSpeed, 999, onlyHigher: true);
+        game.Run(seconds: 4);
+
         game.Launch(pull: 0.7f);
         game.Run(seconds: 0.5f);
         foreach (var panel in game.Car.Owner.FindAllBelow<BreakablePart>())

@@ -71,6 +71,10 @@ public sealed class ObstacleController : Component, IInjectable, IPostInject, IT
         if (!includedLayers.Contains(other.Owner.Layer))
             return;
 
+        // A fast car is deep inside by the end of the step, and would come out on the far side.
+        if (solidOnActivation && other.Body is { } body)
+            body.Position -= body.Velocity * Time.Step;
+
         EnableRigidbodiesAndApplyForce(true, other.Body);
         if (other.Owner.FindAbove<TorvikVehicleController>() is { } vehicle)
             Strike(vehicle);
