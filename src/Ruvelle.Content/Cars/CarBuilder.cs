@@ -15,6 +15,9 @@ internal sealed class CarBuilder
     /// <summary>Metres above the car's origin. The highlighter plays its lesser burst 1.7 m below itself, on the ground.</summary>
     private const float HighlighterHeight = 1.3f;
 
+    /// <summary>Degrees per second at which the nose of a car without wings sinks in the air.</summary>
+    private const float WinglessDiveRate = 12;
+
     private static readonly int[] Sides = [Left, Right];
     private static readonly Material Glass = Material.Glass();
 
@@ -60,6 +63,9 @@ internal sealed class CarBuilder
         Fit(CarTier.RacingBody, "Racing kit", Bodywork.RacingKit);
         Fit(CarTier.Chrome, "Comet fins", Bodywork.CometFins);
         _ = new CarMounts(FitEngine(), FitWings(), Mount(Body, "Tank seat", new Vector3(0, design.Deck, -0.95f)), chassis.Wheels);
+
+        if (!design.Has(CarTier.Wings))
+            Mount(chassis.Root, "Nose dive", Vector3.Zero).Add(new AirTorque { rotationSpeed = Vectors.Right * WinglessDiveRate });
 
         FitDamage();
         FitHighlight();
@@ -176,6 +182,19 @@ internal sealed class CarBuilder
         // Without any wheels, the body has come down just as far as the wreck's collider.
         chassis.Root.Add(new CarBreakableController { yDropPerWheelLost = (design.Lift + 0.1f) / 4, xTiltPerWheelLost = 3, zTiltPerWheelLost = 4 });
         chassis.Parts.crashParticles = chassis.Root.AddChild(CarBursts.Crash(design));
+        FitWreckHump(chassis.Parts.crashCollider!);
+    }
+
+    /// <summary>
+    /// What falls back onto the wreck rolls off it, instead of vanishing inside. The hump waits until the driver is clear, and
+    /// has a body of its own so that he cannot shove the much lighter car.
+    /// </summary>
+    private void FitWreckHump(SceneObject wreck)
+    {
+        var end = Vectors.Forward * (design.Measures.Length / 2 - CarDesign.HalfWidth);
+        var shape = new CapsuleCollider { from = -end, to = end, radius = 0.8f, ExcludedLayers = LayerMask.AllBut(Layers.Debris) };
+        var hump = wreck.AddChild(new SceneObject("Hump") { Active = false, Components = [new RigidBody { IsKinematic = true }, shape] });
+        wreck.Add(new Animator(new AnimatorLayer().Idle(new Clip(Track.Active(hump, (0.15f, 0), (0.25f, 1))) { Holds = true })));
     }
 
     /// <summary>A tier's parts hang on several hinges and hubs, so the glow takes its shape from a hidden double of them all.</summary>

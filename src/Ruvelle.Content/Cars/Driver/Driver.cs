@@ -12,15 +12,18 @@ internal sealed partial class Driver
     private const float ArmRadius = 0.085f;
     private const float LegRadius = 0.105f;
 
+    /// <summary>The share by which a limb on the right is heavier, and one on the left lighter.</summary>
+    private const float Lopsidedness = 0.3f;
+
     /// <summary>
     /// Kilograms. Every bone gets the same push at a crash, so the light head outruns the heavy legs and he leaves in a
-    /// somersault.
+    /// somersault; his right limbs are the heavier, which adds a twist.
     /// </summary>
     private static readonly (float Head, float Trunk, float Arm, float Leg) Mass = (0.14f, 0.21f, 0.15f, 0.27f);
 
     private static readonly ConcurrentDictionary<string, Mesh> Meshes = [];
 
-    private readonly PhysicsMaterial padding = new("Driver") { Bounciness = 0.4f, BounceRule = CombineRule.Maximum };
+    private readonly PhysicsMaterial padding = new("Driver") { Bounciness = 0.55f, BounceRule = CombineRule.Maximum };
     private readonly SceneObject figure = new("Driver");
     private readonly SceneObject? steeringWheel;
     private readonly SceneObject hips;
@@ -91,7 +94,9 @@ internal sealed partial class Driver
 
     private SceneObject Limb(SceneObject parent, string name, Vector3 joint, Vector3 reach, float radius, float mass, Func<Shape>? end = null)
     {
-        var limb = Bone(parent, name, joint, Model, mass, new CapsuleCollider { to = reach, radius = radius + 0.02f });
+        var side = MathF.Sign(parent.PointToWorld(joint).X);
+        var shape = new CapsuleCollider { to = reach, radius = radius + 0.02f };
+        var limb = Bone(parent, name, joint, Model, mass * (1 + side * Lopsidedness), shape);
         limb.Add(new SwingJoint { axis = reach, swingLimit = end is null ? 95 : 55, twistLimit = 25 });
         return limb;
 

@@ -39,8 +39,9 @@ internal sealed class CrashShots : IShotGroup
 
         var ahead = game.Car.Owner.Position + game.Car.carBody.Velocity.Normalized() * RunUp;
         var ground = Terrain.Active.First(terrain => terrain.Covers(ahead));
-        new Template(() => obstacle(UnsavedProp)).Instantiate(container: game.Get<Container>()).Position =
-            ahead with { Y = ground.HeightAt(ahead) };
+        var prop = new Template(() => obstacle(UnsavedProp)).Instantiate(container: game.Get<Container>());
+        prop.Position = ahead with { Y = ground.HeightAt(ahead) };
+        prop.Get<ObstacleController>().OnInjected();
         game.RunUntil(() => game.Car.IsCrashed);
         foreach (var (i, pause) in Pauses.Index())
         {

@@ -71,7 +71,7 @@ public sealed class ObstacleController : Component, IInjectable, IPostInject, IT
         if (!includedLayers.Contains(other.Owner.Layer))
             return;
 
-        // A fast car is deep inside by the end of the step, and would come out on the far side.
+        // A fast car is deep inside by the end of the step, where its driver and wheels would come loose inside the rock.
         if (solidOnActivation && other.Body is { } body)
             body.Position -= body.Velocity * Time.Step;
 

@@ -1,0 +1,107 @@
+using Ruvelle.Content.Cars;
+using Ruvelle.Engine.Graphics;
+using Ruvelle.Game.Data;
+using Ruvelle.Game.Economy;
+using Ruvelle.Game.Gameplay;
+using static Ruvelle.Tests.Fixtures;
+
+namespace Ruvelle.Tests;
+
+public sealed class CarTests
+{
+    private const int LevelsPerTier = 5;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Every_tier_has_a_new_part_to_show_and_drives_off(int type)
+    {
+        using var game = Flat.Start();
+        game.Get<LevelDataStore>().State.Level = type;
+        Mesh?[] lastNewPart = [];
+        for (var tier = 1; tier <= CarHandling.Tiers; tier++)
+        {
+            game.Save.Upgrades.Data[UpgradeType.Car] = tier * LevelsPerTier;
+            game.ResetRun();
+            var newPart = MeshesOf(game.Car.Owner.FindBelow<UpgradedPartHighlighter>()!.target!);
+
+            Assert.Equal(tier, game.Get<TorvikVehicleStore>().Tier);
+            Assert.NotEmpty(newPart.Except(lastNewPart));
+            Assert.All(newPart, mesh => Assert.Contains(mesh, game.Car.Owner.FindAllBelow<MeshRenderer>().Select(shown => shown.mesh)));
+            lastNewPart = newPart;
+
+            game.Launch();
+            game.Run(seconds: 1);
+            Assert.InRange(game.Distance, 10, 30);
+        }
+    }
+
+    [Fact]
+    public void The_car_of_the_next_run_is_made_of_the_same_meshes()
+    {
+        using var game = (Flat with { Level = 60 }).Start();
+        var (first, meshes) = (game.Car, MeshesOf(game.Car.BodyMesh));
+
+        game.ResetRun();
+
+        Assert.NotSame(first, game.Car);
+        Assert.Equal(meshes, MeshesOf(game.Car.BodyMesh));
+    }
+
+    [Fact]
+    public void Both_new_wings_glow_when_they_are_bought()
+    {
+        using var game = (Flat with { Level = 15 }).Start();
+
+        game.Get<UpgradeService>().SetUpgradeLevel(UpgradeType.Car, 16);
+        game.RunUntil(() => game.Get<TorvikVehicleStore>().Tier == 4);
+
+        var glowing = game.Car.Owner.FindAllBelow<MeshRenderer>().Where(shown => shown.material.Shading == Shading.Highlight);
+        Assert.Equal(["Left wing", "Right wing"], glowing.Select(shown => shown.Owner.Name));
+    }
+
+    [Fact]
+    public void Springs_and_axles_stay_with_the_wheels_however_the_body_leans()
+    {
+        using var game = (Flat with { Level = 35, Surface = _ => SurfaceType.Rock }).Start();
+        var car = game.Car;
+        SceneObject[] wheels = [.. car.FrontWheels, .. car.RearWheels];
+        var springs = car.Owner.FindAllBelow<SuspensionPart>().ToList();
+        var axle = car.Owner.FindAllBelow<AxlePart>().First(axle => axle.Id != 0).Owner;
+        var gaps = springs.Select(GapOf).ToList();
+        game.Launch();
+
+        for (var i = 0; i < 10; i++)
+        {
+            game.Steer(0.6f, seconds: 0.1f);
+            Assert.All(springs, (spring, id) => Assert.Equal(gaps[id], GapOf(spring), 0.06f));
+            var rightEnd = axle.PointToWorld(Vectors.Right * wheels[3].LocalPosition.X);
+            Assert.Equal(0, Vector3.Distance(rightEnd, wheels[3].Position), 0.02f);
+        }
+
+        float GapOf(SuspensionPart spring)
+        {
+            var hub = wheels[spring.Id];
+            return car.Owner.PointToLocal(spring.Owner.PointToWorld(Vectors.Right * hub.LocalPosition.X)).Y - hub.LocalPosition.Y;
+        }
+    }
+
+    [Theory]
+    [InlineData(15, true)]
+    [InlineData(16, false)]
+    public void Without_wings_the_nose_sinks_in_the_air(int level, bool sinks)
+    {
+        using var game = (Flat with { Level = level }).Start();
+        game.Launch();
+        game.Run(seconds: 0.3f);
+
+        game.Car.carBody.Position += Vectors.Up * 30;
+        game.Run(seconds: 1);
+
+        Assert.Equal(sinks, game.Car.Owner.Forward.Y < -0.05f);
+    }
+
+    private static Mesh?[] MeshesOf(SceneObject part) => [.. part.FindAllBelow<MeshRenderer>(includeInactive: true).Select(shown => shown.mesh)];
+}
