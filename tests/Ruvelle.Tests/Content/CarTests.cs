@@ -3,6 +3,7 @@ using Ruvelle.Engine.Graphics;
 using Ruvelle.Game.Data;
 using Ruvelle.Game.Economy;
 using Ruvelle.Game.Gameplay;
+using Ruvelle.Tools.Headless;
 using static Ruvelle.Tests.Fixtures;
 
 namespace Ruvelle.Tests;
@@ -18,8 +19,7 @@ public sealed class CarTests
     [InlineData(3)]
     public void Every_tier_has_a_new_part_to_show_and_drives_off(int type)
     {
-        using var game = Flat.Start();
-        game.Get<LevelDataStore>().State.Level = type;
+        using var game = Flat.Start(new HeadlessOptions { Content = catalog => DriveInFirstChapter(type, catalog) });
         Mesh?[] lastNewPart = [];
         for (var tier = 1; tier <= CarHandling.Tiers; tier++)
         {
@@ -101,6 +101,15 @@ public sealed class CarTests
         game.Run(seconds: 1);
 
         Assert.Equal(sinks, game.Car.Owner.Forward.Y < -0.05f);
+    }
+
+    private static void DriveInFirstChapter(int type, AssetCatalog catalog)
+    {
+        foreach (var tier in Enumerable.Range(1, type == 1 ? 0 : CarHandling.Tiers))
+        {
+            var address = CarSpawner.AddressOf(type, tier);
+            catalog.AddTemplate(CarSpawner.AddressOf(1, tier), () => World.Current.Assets.LoadNow<Template>(address).Build());
+        }
     }
 
     private static Mesh?[] MeshesOf(SceneObject part) => [.. part.FindAllBelow<MeshRenderer>(includeInactive: true).Select(shown => shown.mesh)];
