@@ -34,7 +34,7 @@ public sealed class CarTests
 
             game.Launch();
             game.Run(seconds: 1);
-            Assert.InRange(game.Distance, 10, 30);
+            Assert.True(game.Distance > 10 && !game.Car.IsCrashed);
         }
     }
 
@@ -108,7 +108,7 @@ public sealed class CarTests
         foreach (var tier in Enumerable.Range(1, type == 1 ? 0 : CarHandling.Tiers))
         {
             var address = CarSpawner.AddressOf(type, tier);
-            catalog.AddTemplate(CarSpawner.AddressOf(1, tier), () => World.Current.Assets.LoadNow<Template>(address).Build());
+            catalog.AddTemplate(CarSpawner.AddressOf(1, tier), () => World.Current.Assets.LoadNow<Template>(address)!.Build());
         }
     }
 

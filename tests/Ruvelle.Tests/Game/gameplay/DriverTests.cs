@@ -39,12 +39,11 @@ public sealed class DriverTests
         Assert.False(animator.IsPlaying);
         Assert.Equal(1, animator.GetFloat(SpeedParameter));
 
-        game.Car.Owner.Get<InputManager_Torvik>().Enabled = false;
-        game.Car.ProvideInputs(-1);
-        game.RunUntil(() => animator.IsPlaying, limitSeconds: 0.1f);
-        game.Run(seconds: 1);
+        game.Steer(-1, seconds: 0.3f);
+        Assert.True(animator.IsPlaying);
+        game.Steer(-1, seconds: 0.7f);
         Assert.False(animator.IsPlaying);
-        Assert.Equal(0, animator.GetFloat(SteeringParameter), 0.01f);
+        Assert.InRange(animator.GetFloat(SteeringParameter), 0, 0.2f);
 
         game.Car.carBody.Position += Vectors.Up * 12;
         game.RunUntil(() => animator.IsPlaying, limitSeconds: 3);

@@ -35,8 +35,8 @@ public sealed partial class CarBreakableController : Component
 
         // A car that an upgrade has replaced waits in its pool, and still hears what happens to its successor.
         breakSubscriber.Subscribe(signal => WhileInPlay(signal.BreakAll ? PopAllPanels : Jolt)).AddTo(bag);
-        resetSubscriber.Subscribe(_ => WhileInPlay(ResetAll)).AddTo(bag);
         crashedSubscriber.Subscribe(_ => WhileInPlay(BreakAllWheelsOff)).AddTo(bag);
+        resetSubscriber.Subscribe(_ => ResetAll()).AddTo(bag);
     }
 
     /// <summary>What has come off is no longer below the car, and would outlast it.</summary>
