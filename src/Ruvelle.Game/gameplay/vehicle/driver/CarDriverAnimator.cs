@@ -80,8 +80,9 @@ public sealed partial class CarDriverAnimator : Component
 
     private void FeelBumps(Vector3 velocity)
     {
+        // Vertical speed counts either way: what a landing takes is downward speed.
         var lost = velocityHistory[historyIndex] - velocity;
-        if (frameCount >= VelocityHistorySize && (lost.Y >= bumpThreshold || lost.Z >= bumpThreshold))
+        if (frameCount >= VelocityHistorySize && (MathF.Abs(lost.Y) >= bumpThreshold || lost.Z >= bumpThreshold))
             animator.SetTrigger(BumpTrigger);
 
         velocityHistory[historyIndex] = velocity;
