@@ -117,8 +117,9 @@ public sealed class StarterBundleService
         if (prices.Count == 0)
             return FallbackCoinReward;
 
+        // Never rounded down to nothing: no coin would fly, and the bundle's gems would not reach the header either.
         var coins = prices.Order().Take(UpgradesCovered).Sum() * (1 + UpgradeMarkup);
-        return (long)Math.Round((double)coins / CoinRewardStep) * CoinRewardStep;
+        return Math.Max(1, (long)Math.Round((double)coins / CoinRewardStep)) * CoinRewardStep;
     }
 
     private StarterBundleWindow.ViewData GetViewData(bool fromFlow)

@@ -1,0 +1,100 @@
+using Ruvelle.Game.Data;
+using Ruvelle.Game.Screens;
+using Ruvelle.Game.UI;
+using Ruvelle.Tools.Headless;
+
+namespace Ruvelle.Tests;
+
+public sealed class DailyPopupTests
+{
+    [Fact]
+    public void Coming_back_the_next_day_pays_the_login_reward_once_and_brings_new_tasks()
+    {
+        using var game = TestGame.Start(save =>
+        {
+            Saves.Played(save, runs: 3);
+            save.DailyLogin.DayClaimed = 3;
+        });
+        game.OpenFromBadge("Tasks", PopupType.DailyTask);
+        game.Tap("Task/Content/Claim");
+
+        game.Restart(after: TimeSpan.FromDays(1));
+        game.RunUntilOpen(PopupType.DailyLogin);
+        Assert.True(game.Shows("Day 3/Tick") && game.Shows("Day 4/Today"));
+        game.DoubleClick("Claim");
+        game.RunUntilAtRest();
+
+        Assert.False(game.IsOpen(PopupType.DailyLogin));
+        Assert.Equal(game.Tables().DailyLoginConfigTable.FindById(3).Rewards[0].Amount, game.Coins);
+
+        game.OpenFromBadge("Daily", PopupType.DailyLogin);
+        Assert.True(game.Shows("Day 4/Tick"));
+        Assert.False(game.Shows("Claim"));
+        game.CloseByButton(PopupType.DailyLogin);
+
+        game.OpenFromBadge("Tasks", PopupType.DailyTask);
+        game.DoubleClick("Task/Content/Claim");
+        game.RunUntilAtRest();
+        Assert.Equal(("10", "20"), Bars(game));
+        Assert.Equal((10, 20), (game.Save.DailyTasks.DailyPoints, game.Save.DailyTasks.WeeklyPoints));
+    }
+
+    [Fact]
+    public void The_bars_wait_for_the_flying_points_and_stop_at_their_end()
+    {
+        using var game = StartWithFinishedTasks(points: 85);
+
+        game.Tap("Task/Content/Claim");
+        game.Tap("Task/Content/Claim");
+        Assert.Equal(("85", "85"), Bars(game));
+
+        game.RunUntilAtRest();
+        Assert.Equal(("100", "105"), Bars(game));
+    }
+
+    [Fact]
+    public void Claim_all_pays_every_reached_tier_once()
+    {
+        using var game = StartWithFinishedTasks(points: 45);
+        var gems = game.AmountOf(CurrencyType.Gems);
+
+        game.DoubleClick("Claim all");
+        game.RunUntilAtRest();
+
+        Assert.Equal((250, gems + 1), (game.Coins, game.AmountOf(CurrencyType.Gems)));
+        Assert.False(game.Shows("Claim rewards"));
+    }
+
+    [Fact]
+    public void Points_that_land_after_a_reopening_do_not_freeze_the_bars()
+    {
+        using var game = StartWithFinishedTasks(points: 30);
+        game.Tap("Task/Content/Claim");
+        game.Open(PopupType.DailyTask);
+        game.RunUntilAtRest();
+        game.CloseByButton(PopupType.DailyTask);
+        game.OpenFromBadge("Tasks", PopupType.DailyTask);
+        Assert.Equal(("40", "40"), Bars(game));
+
+        game.MoveClockBy(TimeSpan.FromHours(13));
+
+        Assert.Equal(("0", "40"), Bars(game));
+        Assert.True(game.Shows("22h 59m"));
+    }
+
+    private static TestGame StartWithFinishedTasks(long points)
+    {
+        var game = TestGame.Start(save => Saves.Played(save, runs: 3));
+        var progress = game.Save.DailyTasks;
+        progress.DailyPoints = progress.WeeklyPoints = points;
+        progress.Tasks.Where(task => task.Difficulty == TaskDifficultyType.Easy).ToList().ForEach(task => task.Amount = 1000);
+        game.OpenFromBadge("Tasks", PopupType.DailyTask);
+        return game;
+    }
+
+    private static (string Daily, string Weekly) Bars(TestGame game)
+    {
+        var window = game.Find<DailyTaskWindow>();
+        return (window.dailyEntry.currentAmountText.Text, window.weeklyEntry.currentAmountText.Text);
+    }
+}
