@@ -59,7 +59,8 @@ public static class DailyLoginPopup
         var today = Widgets.Tag("Today", Place.TopLeft(140, 52).Move(-12, 14), Palette.Warning, "Today", out _);
         var tick = Offers.Tick(Place.Center(130, 130).Move(0, 58));
 
-        var card = Offers.Stage("Card", Place.Fill, color, [sunshine, .. art, single.Area, several.Area, foot, shade, claimVisuals]);
+        var card = Offers.Stage(
+            "Card", Place.Fill, color, [sunshine, .. art, single.Area, several.Area, foot, shade, claimVisuals]);
         var gilding = card.AddChild(new UiRect("Gilding", Boxes.Card(Palette.Coins, Offers.CardRadius)));
         gilding.SiblingIndex = 0;
         return new UiRect(name, place) { Children = [glow, card, tick, today] }.Add(new DailyLoginReward

@@ -51,26 +51,30 @@ public static class DailyTasksPopup
     private static TaskEntry Row()
     {
         var bar = Widgets.Bar("Progress", Place.BottomLeft(440, 44).Move(114, 12), Palette.Go, out var fill);
-        bar.AddChild(new UiRect("Amount", Place.Fill.Inset(Insets.Symmetric(20, 0)), Texts.Loud("", Texts.Small).As(out var progress)));
+        var progress = bar.AddChild(new UiRect("Amount")).Add(Texts.Loud("", Texts.Small));
 
         var statusPlace = Place.Right(156, 80).Move(-16, 0);
         var claim = Buttons.Text("Claim", statusPlace, Palette.Go, "Claim");
-        var claimed = new UiRect("Claimed", Place.Fill.Inset(Boxes.OutlineWidth), new Box(Palette.Panel.WithAlpha(0.6f), radius: 22))
+        var claimed = new UiRect("Claimed")
         {
-            Children = [Widgets.Tag("Done", statusPlace.Move(Boxes.OutlineWidth, 0), Palette.Night, "", out _)],
+            Children =
+            [
+                new UiRect("Veil", Place.Fill.Inset(Boxes.OutlineWidth), new Box(Palette.Panel.WithAlpha(0.6f), radius: 22)),
+                new UiRect("Done", statusPlace, Boxes.Chip(Palette.Night)) { Children = [Offers.Tick(Place.Center(68, 68))] },
+            ],
         };
-        claimed.Children[0].AddChild(Offers.Tick(Place.Center(68, 68)));
 
+        var title = Texts.Calm("", Texts.Small, Anchor.Left);
+        title.Style = title.Style with { Wrap = false };
         var face = Widgets.AboveLip(
             new UiRect("Icon", Place.Left(88, 88).Move(16, 0), new Image().As(out var icon)),
-            new UiRect("Title", Place.TopLeft(450, 46).Move(116, -10), Texts.Calm("", Texts.Small, Anchor.Left).As(out var title)),
+            new UiRect("Title", Place.TopLeft(450, 46).Move(116, -10), title),
             bar,
             Widgets.Icon(Icons.DailyPoints, Place.TopRight(68, 68).Move(-184, -9)),
             new UiRect("Reward", Place.BottomRight(88, 44).Move(-174, 6), Texts.Loud("", 34).As(out var reward)),
             new UiRect("Not yet", statusPlace.Inset(4), Boxes.Well(radius: 26), Texts.Calm("To do", 32)),
             claim.Area,
             claimed);
-        title.Style = title.Style with { Wrap = false };
 
         var row = new UiRect("Task", Place.Center(ListWidth - Lists.Gutter, RowHeight), Boxes.Card()) { Children = [face] };
         return row.Add(new TaskEntry

@@ -66,7 +66,8 @@ public static class NoAdsPopup
         Perk(1, Icons.Ad, "Reward ads stay optional"),
         bonus);
 
-    private static UiRect Perk(int line, Sprite icon, string text) => Perk(line, icon, Widgets.Word(Texts.Loud(text), maxWidth: 540));
+    private static UiRect Perk(int line, Sprite icon, string text) =>
+        Perk(line, icon, Widgets.Word(Texts.Loud(text), maxWidth: 540));
 
     private static UiRect Perk(int line, Sprite icon, params UiRect[] words) => new(
         "Perk",

@@ -21,9 +21,11 @@ public static class PointsBar
 
         var medal = Widgets.Icon(Icons.DailyPoints, Place.BottomLeft(100, 100).Move(14, 42).PivotAt(Anchor.Center));
         var caption = new UiRect("Caption", Place.Fill.Inset(Insets.Symmetric(14, 0)), Texts.Loud("Claim").As(out var claimText));
-        var claim = Buttons.Candy("Claim rewards", Place.TopRight(220, 80).Move(-16, -14).PivotAt(Anchor.Center), Palette.Go, caption);
+        var claimPlace = Place.TopRight(220, 80).Move(-16, -14).PivotAt(Anchor.Center);
+        var claim = Buttons.Candy("Claim rewards", claimPlace, Palette.Go, caption);
         claim.Area.Add(Widgets.Idling(Widgets.Pulse(claim.Area, 1.04f)));
 
+        var points = Texts.Loud("", 42, color: Palette.Coins);
         var card = Offers.Stage(
             $"{title} points",
             Place.At(corner, 770, 342),
@@ -34,7 +36,7 @@ public static class PointsBar
             claim.Area,
             bar,
             medal,
-            new UiRect("Points", Place.BottomLeft(110, 52).Move(9, 4), Texts.Loud("", 42, color: Palette.Coins).As(out var points)));
+            new UiRect("Points", Place.BottomLeft(110, 52).Move(9, 4), points));
         return card.Add(new DayTaskHeaderView
         {
             timerText = timer,

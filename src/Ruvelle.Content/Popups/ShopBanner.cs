@@ -64,8 +64,13 @@ public static class ShopBanner
             lastChance,
             (UiRect)countdown.Owner,
             Buy(out var buy, out var cost));
-        return banner.Add(
-            new NoAdsIntroOfferView { purchaseButton = buy, costView = cost, cooldownView = countdown, lastChanceView = lastChance });
+        return banner.Add(new NoAdsIntroOfferView
+        {
+            purchaseButton = buy,
+            costView = cost,
+            cooldownView = countdown,
+            lastChanceView = lastChance,
+        });
     }
 
     private static NoAdsOfferView NoAdsHalf(string title, Vector2 side, Color color)

@@ -13,7 +13,7 @@ internal sealed class ShopShots : IShotGroup
 {
     public void Take(Shoot shoot)
     {
-        using var game = shoot.StartGame(new HeadlessOptions { Save = save => Saves.Played(save, runs: 6, level: 8, coins: 1250) });
+        using var game = shoot.StartGame(new HeadlessOptions { Save = save => Saves.Played(save, runs: 6, coins: 1250) });
         TakeShop(shoot, game, "new", 1, 0.55f, 0);
         TakeNoAds(shoot, game);
         TakeBundles(shoot, game);
@@ -36,7 +36,8 @@ internal sealed class ShopShots : IShotGroup
             shoot.Save(FormattableString.Invariant($"shop-{state}-{index + 1}"));
         }
 
-        game.Close(PopupType.Shop);
+        game.Tap("Close");
+        game.RunUntil(() => !game.IsOpen(PopupType.Shop));
     }
 
     private static void TakeNoAds(Shoot shoot, HeadlessGame game)

@@ -3,7 +3,7 @@ using Ruvelle.Game.UI;
 
 namespace Ruvelle.Game.Screens;
 
-/// <summary>The offer that follows a cleared chapter. Its content is the bundle's own visual, held only while it is open.</summary>
+/// <summary>The offer that follows a cleared chapter. It holds the bundle's visual only while it is open.</summary>
 public sealed partial class ProgressionBundleWindow() : OfferWindow(ProductType.Progression)
 {
     public required SceneObject visualContainer;

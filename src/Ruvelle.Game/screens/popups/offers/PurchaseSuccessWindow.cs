@@ -17,8 +17,6 @@ public sealed partial class PurchaseSuccessWindow : PopupView
 
     public override Job Setup(IViewData? viewData)
     {
-        // A purchase that is confirmed over an earlier one must not leave that one's deposit held.
-        FlyRewards();
         audioService.PlayPurchase();
         currentViewData = viewData as ViewData? ?? default;
         return Job.Completed;
