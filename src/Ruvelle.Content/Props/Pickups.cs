@@ -16,11 +16,21 @@ public static class Pickups
 
     private const float TurnSeconds = 1.8f;
 
-    public static SceneObject Coin(int id) =>
-        Build("Coin", RunModels.Coin, size: 1.5f, new Collectable { index = id, currencyType = CurrencyType.Coins, vfxAddress = PickupEffects.Coin });
+    /// <summary>Its amount pays nothing: it is what the counter beside the car adds up.</summary>
+    public static SceneObject Coin(int id) => Build("Coin", RunModels.Coin, size: 1.5f, new Collectable
+    {
+        index = id,
+        currencyType = CurrencyType.Coins,
+        amount = (int)CollectableService.SingleCoin,
+        vfxAddress = PickupEffects.Coin,
+    });
 
-    public static SceneObject Gem(int id) =>
-        Build("Gem", RunModels.Gem, size: 1.8f, new Collectable { index = id, currencyType = CurrencyType.Gems, vfxAddress = PickupEffects.Gem });
+    public static SceneObject Gem(int id) => Build("Gem", RunModels.Gem, size: 1.8f, new Collectable
+    {
+        index = id,
+        currencyType = CurrencyType.Gems,
+        vfxAddress = PickupEffects.Gem,
+    });
 
     private static SceneObject Build(string name, Mesh mesh, float size, Collectable collectable)
     {

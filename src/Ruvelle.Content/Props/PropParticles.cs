@@ -12,6 +12,7 @@ internal static class PropParticles
     private static readonly Mesh Chip = Cone(0.5f, 1.3f, sides: 3).Scale(1, 1, 0.45f).Paint(Color.White, glow: 0.25f).Build("Chip");
     private static readonly Mesh Puff = Ball(0.5f, detail: 0).Smooth(80).Paint(Color.White, glow: 0.55f).Build("Puff");
     private static readonly Mesh Paper = Box(1, 0.6f, 0.02f).Paint(Color.White, glow: 0.7f).Build("Paper");
+    private static readonly Mesh Spark = Lathe(3, (0, -0.6f), (0.12f, 0), (0, 0.6f)).Paint(Color.White, glow: 1).Build("Spark");
     private static readonly Curve Dwindle = Curve.Linear((0, 1), (0.7f, 1), (1, 0));
     private static readonly Curve Billow = Curve.Smooth((0, 0.4f), (0.2f, 1), (1, 0));
 
@@ -38,22 +39,11 @@ internal static class PropParticles
 
     public static ParticleSystem Confetti(int count) => Solid(
         Paper, count, [Palette.Coins, Palette.Warning, Palette.Go, Palette.Energy, Palette.Gems, Color.White],
-        size: (0.4f, 0.8f), speed: (10, 42), lifetime: (3, 5), gravity: 0.45f, drag: 1.7f, EmitterShape.Cone(80, radius: 2));
+        size: (0.3f, 0.6f), speed: (10, 42), lifetime: (3, 5), gravity: 0.45f, drag: 1.7f, EmitterShape.Cone(80, radius: 2));
 
-    public static ParticleSystem Sparks(params Color[] colors) => new()
-    {
-        playOnEnable = false,
-        maxParticles = 36,
-        material = Material.Additive(),
-        shape = EmitterShape.Ring((0.9f, 1.4f), flareDegrees: 55),
-        colors = colors,
-        startSize = (0.1f, 0.2f),
-        startSpeed = (4, 11),
-        lifetime = (0.3f, 0.6f),
-        gravity = 1,
-        drag = 0.6f,
-        stretch = 0.015f,
-    };
+    public static ParticleSystem Sparks(params Color[] colors) => Solid(
+        Spark, 40, colors,
+        size: (0.2f, 0.45f), speed: (5, 13), lifetime: (0.35f, 0.7f), gravity: 1, drag: 0.4f, EmitterShape.Ring((0.8f, 1.3f), 45));
 
     private static ParticleSystem Cloud(Spread size, params Color[] colors)
     {

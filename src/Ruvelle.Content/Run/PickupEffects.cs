@@ -16,8 +16,10 @@ public static class PickupEffects
     /// <summary>The address of a gem pickup's effect.</summary>
     public const string Gem = "pickup_gem_vfx";
 
-    private const int PiecesPerPickup = 5;
-    private const float PieceSize = 0.45f;
+    // Few and small: they gather over the bonnet, just where the driver looks for what comes next.
+    private const int PiecesPerPickup = 3;
+    private const float PieceSize = 0.38f;
+
     private const float RewardCoinSize = 0.3f;
 
     public static void Register(AssetCatalog catalog)
@@ -29,7 +31,7 @@ public static class PickupEffects
 
     private static SceneObject Burst(Mesh model, Color color)
     {
-        var pieces = Enumerable.Range(0, PiecesPerPickup).Select(i => Piece(model, yaw: i * 25 - 50)).ToList();
+        var pieces = Enumerable.Range(0, PiecesPerPickup).Select(i => Piece(model, yaw: i * 30 - 30)).ToList();
         var glints = new ParticleSystem
         {
             looping = false,

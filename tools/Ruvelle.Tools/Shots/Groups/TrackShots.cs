@@ -1,4 +1,6 @@
+using Ruvelle.Engine.Physics;
 using Ruvelle.Engine.Terrains;
+using Ruvelle.Game.Core;
 using Ruvelle.Game.Gameplay;
 using Ruvelle.Tools.Headless;
 
@@ -22,10 +24,19 @@ internal sealed class TrackShots : IShotGroup
         Meet<ObstacleController>(shoot, "burst", prop => !prop.crashCar, 0.15f, 0.4f);
         Meet<RampLauncher>(shoot, "ramp", 0.12f, 0.7f);
         Meet<SpeedModArea>(shoot, "pad", 0.15f);
-        Meet<WaterSlowArea>(shoot, "water", 0.05f, 0.3f);
+        Meet<WaterSlowArea>(shoot, "water", 0.05f, 0.25f);
         Meet<WheelBreakerObstacleController>(shoot, "wheel-breaker", 0.15f);
         Meet<ObstacleController>(shoot, "crash", prop => prop.crashCar, 0.15f, 0.5f);
         Meet<FinishLineHandler>(shoot, "finish", 0.2f, 0.6f, 1.2f);
+        ShowGateFromAfar(shoot);
+    }
+
+    private static void ShowGateFromAfar(Shoot shoot)
+    {
+        using var studio = shoot.OpenStudio();
+        var level = studio.Load(SceneLoader.LevelAddress(1));
+        var gate = level.FindBelow<FinishLineHandler>(includeInactive: true)!.Owner.Position;
+        studio.Save("track-gate", [level], [.. new[] { 500, 300, 150, 60 }.Select(metres => Viewpoint.OnTrack(gate.Z - metres, gate.X))]);
     }
 
     private static void Meet<T>(Shoot shoot, string name, params float[] moments)
@@ -36,8 +47,14 @@ internal sealed class TrackShots : IShotGroup
         where T : Component
     {
         using var game = shoot.StartGame(new HeadlessOptions { Save = save => Saves.Played(save, runs: 20, level: 24) });
-        var place = game.World.Scenes.FindAll<T>().Where(chosen).Select(thing => thing.Owner.Position)
-            .Where(place => place.Z > 2 * RunUp).MinBy(place => place.Z);
+        var subject = game.World.Scenes.FindAll<T>().Where(thing => chosen(thing) && thing.Owner.Position.Z > 2 * RunUp)
+            .MinBy(thing => thing.Owner.Position.Z)!;
+        var place = subject.Owner.PointToWorld(Vectors.Forward * -(subject.Owner.Find<BoxCollider>()?.size.Z / 2 ?? 0));
+
+        // A ramp on the way would carry the car over the subject.
+        foreach (var ramp in game.World.Scenes.FindAll<RampLauncher>().Where(ramp => ramp.Owner.Position.Z < place.Z).ToList())
+            ramp.Owner.Active = false;
+
         game.Launch();
         game.Steer(0, seconds: 0.1f);
         SetDown(game, place - Vectors.Forward * RunUp);
