@@ -14,11 +14,11 @@ public static class FinishGate
 
     // Metres above the origin. The beam is as high as any jump, and the curtain reaches into ground that dips.
     private const float Bottom = -2 * Square;
-    private const float CurtainTop = 5 * Square;
+    private const float CurtainTop = 4 * Square;
     private const float BeamTop = 150;
 
     private const float BannerHeight = 7;
-    private const float TowerHeight = 26;
+    private const float TowerHeight = 23;
 
     private static readonly Mesh Frame = Group(Tower().At(Width / 2 + 1, 0, 0).Mirrored(), Banner()).Build("Finish gate");
 
@@ -36,7 +36,7 @@ public static class FinishGate
             [
                 new MeshRenderer(Frame),
                 trigger,
-                new FinishLineHandler { finishTrigger = trigger, targetRenderer = curtain, finishTargetTransform = target, maxRadius = 11 },
+                new FinishLineHandler { finishTrigger = trigger, targetRenderer = curtain, finishTargetTransform = target, maxRadius = 10 },
             ],
             Children = [target, new SceneObject("Curtain") { Components = [curtain] }],
         }.AddBurst(carry: 0, PropParticles.Confetti(count: 500));
