@@ -49,7 +49,7 @@ public static class FinishGate
             .Paint(((column + row) % 2 == 0 ? Color.White : Palette.Night).WithAlpha(0.92f)));
 
     private static Shape Beam() => Sheet(Width, BeamTop - CurtainTop).At(0, (BeamTop + CurtainTop) / 2, 0)
-        .Gradient(Palette.Coins.Lighter(0.3f).WithAlpha(0.6f), Palette.Coins.Lighter(0.6f).WithAlpha(0));
+        .Gradient(Palette.Caution.Lighter(0.45f).WithAlpha(0.9f), Color.White.WithAlpha(0));
 
     private static Shape Tower()
     {

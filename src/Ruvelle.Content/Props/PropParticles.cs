@@ -10,7 +10,8 @@ namespace Ruvelle.Content.Props;
 internal static class PropParticles
 {
     private static readonly Mesh Chip = Cone(0.5f, 1.3f, sides: 3).Scale(1, 1, 0.45f).Paint(Color.White, glow: 0.25f).Build("Chip");
-    private static readonly Mesh Puff = Ball(0.5f, detail: 0).Smooth(80).Paint(Color.White, glow: 0.55f).Build("Puff");
+    private static readonly Mesh Puff = Sphere(0.5f, sides: 9).Paint(Color.White, glow: 0.75f).Build("Puff");
+    private static readonly Mesh Drop = Ball(0.5f, detail: 0).Smooth(80).Paint(Color.White, glow: 0.9f).Build("Drop");
     private static readonly Mesh Paper = Box(1, 0.6f, 0.02f).Paint(Color.White, glow: 0.7f).Build("Paper");
     private static readonly Mesh Spark = Lathe(3, (0, -0.6f), (0.12f, 0), (0, 0.6f)).Paint(Color.White, glow: 1).Build("Spark");
     private static readonly Curve Dwindle = Curve.Linear((0, 1), (0.7f, 1), (1, 0));
@@ -32,10 +33,10 @@ internal static class PropParticles
     public static ParticleSystem Fireball() => Cloud(size: (1, 2), Palette.Offer, Palette.Caution, Palette.Danger, Palette.Ironwork);
 
     public static ParticleSystem Droplets() => Solid(
-        Puff, 70, [Palette.SplashFoam, Palette.Shallows, Color.White],
-        size: (0.12f, 0.4f), speed: (6, 14), lifetime: (0.6f, 1.1f), gravity: 1.8f, drag: 0.8f, EmitterShape.Ring((0.8f, 1.6f), 35));
+        Drop, 110, [Palette.SplashFoam, Palette.WindowPane, Color.White],
+        size: (0.07f, 0.24f), speed: (6, 14), lifetime: (0.6f, 1.1f), gravity: 1.8f, drag: 0.8f, EmitterShape.Ring((0.8f, 1.6f), 35));
 
-    public static ParticleSystem Foam() => Cloud(size: (0.6f, 1.2f), Palette.SplashFoam, Color.White);
+    public static ParticleSystem Foam() => Cloud(size: (0.4f, 0.9f), Palette.SplashFoam, Color.White);
 
     public static ParticleSystem Confetti(int count) => Solid(
         Paper, count, [Palette.Coins, Palette.Warning, Palette.Go, Palette.Energy, Palette.Gems, Color.White],
