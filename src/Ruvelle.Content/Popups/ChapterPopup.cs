@@ -24,7 +24,13 @@ public static class ChapterPopup
             new UiRect("Outlook", Place.Bottom(1000, 60).Move(0, 146), Texts.Loud("A new track and a fresh start are waiting!")),
             next.Area);
 
-        var window = new ChapterPostgameWindow { titleText = frame.Title, reward = reward, continueButton = next, openDelay = 1.6f };
+        var window = new ChapterPostgameWindow
+        {
+            titleText = frame.Title,
+            reward = reward,
+            continueButton = next,
+            openDelay = 1.6f,
+        };
         var popup = frame.Build("ChapterPostGameWindow", window, closesOnBackground: false);
         window.backgroundGroup!.Owner.AddChild(Celebration.Confetti());
         return popup;

@@ -79,13 +79,14 @@ internal sealed class Breakable(string name, string sound, params Fragment[] fra
             Material = Rubble,
             ExcludedLayers = LayerMask.AllBut(Layers.Ground),
         };
+        var stopper = new PhysicsJitterStopper { thisRigidboy = body, Enabled = false };
         return new SceneObject("Part")
         {
             Layer = Layers.Debris,
             LocalPosition = fragment.Position,
             LocalRotation = fragment.Rotation,
             LocalScale = new Vector3(fragment.Size),
-            Components = [body, shape, new MeshRenderer(fragment.Mesh), new PhysicsJitterStopper { thisRigidboy = body, Enabled = false }],
+            Components = [body, shape, new MeshRenderer(fragment.Mesh), stopper],
         };
     }
 }

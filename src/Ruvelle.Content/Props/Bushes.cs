@@ -21,6 +21,9 @@ public static class Bushes
         var shed = PropParticles.Chips(leaves);
         (shed.looping, shed.bursts, shed.gravity, shed.drag) = (false, [(0, shed.maxParticles)], 0.4f, 2.5f);
 
+        var crown = new SceneObject("Leaves") { LocalPosition = Vectors.Up, LocalAngles = new Vector3(-60, 0, 0) };
+        crown.Add(shed);
+
         // Most leaves hang in the air over the bush; the car drags a few along.
         return new SceneObject(name)
         {
@@ -30,7 +33,7 @@ public static class Bushes
                 Triggers.OnGround(width: 2.6f, height: 1.4f, length: 1.8f),
                 new PlayParticlesOnContact { particleSystems = [shed], includedLayers = Triggers.Car },
             ],
-            Children = [new SceneObject("Leaves") { LocalPosition = Vectors.Up, LocalAngles = new Vector3(-60, 0, 0), Components = [shed] }],
+            Children = [crown],
         }.AddBurst(carry: 1, PropParticles.Chips(leaves));
     }
 
@@ -54,7 +57,11 @@ public static class Bushes
             PropShapes.Stone(2, shade, light).Scale(0.75f).At(-1, 0.35f, -0.15f),
             PropShapes.Stone(3, shade, light).Scale(0.7f).At(1, 0.35f, 0.1f));
         var berry = Lathe(4, (0, -0.11f), (0.11f, 0), (0, 0.11f)).Paint(Palette.Poppy, glow: 0.4f);
-        Vector3[] spots = [new(-0.3f, 1.1f, -0.78f), new(0.45f, 0.8f, -0.85f), new(0.25f, 1.42f, -0.42f), new(-1.1f, 0.75f, -0.62f), new(1.15f, 0.8f, -0.32f)];
+        Vector3[] spots =
+        [
+            new(-0.3f, 1.1f, -0.78f), new(0.45f, 0.8f, -0.85f), new(0.25f, 1.42f, -0.42f),
+            new(-1.1f, 0.75f, -0.62f), new(1.15f, 0.8f, -0.32f),
+        ];
         return (crown + Group(spots.Select(spot => berry.At(spot)))).Build("Bush");
     }
 }

@@ -37,7 +37,8 @@ public static class DesertProps
         Chips = [Palette.Offer, Palette.Whitewash],
     };
 
-    private static readonly Breakable PowderStore = new("Dynamite", ObstacleSounds.Crate, [.. Fragment.Pyramid(DynamiteBundle(), 3)])
+    private static readonly Breakable PowderStore = new(
+        "Dynamite", ObstacleSounds.Crate, [.. Fragment.Pyramid(DynamiteBundle(), 3)])
     {
         SpeedLoss = 3,
         Chips = [Palette.Danger, Palette.Caution, Palette.Ironwork],
@@ -59,16 +60,19 @@ public static class DesertProps
     private static IEnumerable<Fragment> Jars()
     {
         var jar = Lathe(
-            9, (0.24f, -0.6f), (0.48f, -0.2f), (0.52f, 0), (0.46f, 0.22f), (0.22f, 0.45f), (0.32f, 0.6f), (0.22f, 0.6f), (0.16f, 0.46f));
+            9, (0.24f, -0.6f), (0.48f, -0.2f), (0.52f, 0), (0.46f, 0.22f), (0.22f, 0.45f),
+            (0.32f, 0.6f), (0.22f, 0.6f), (0.16f, 0.46f));
         var (plain, glazed) = (Glaze(Palette.Terracotta, Palette.Whitewash), Glaze(Palette.Turquoise, Palette.Caution));
         return
         [
-            new(glazed, 0, 1.08f, 0.5f, Size: 1.8f), new(plain, -1.45f, 0.78f, 0.2f, Size: 1.3f), new(plain, 1.5f, 0.84f, 0.3f, Size: 1.4f),
+            new(glazed, 0, 1.08f, 0.5f, Size: 1.8f), new(plain, -1.45f, 0.78f, 0.2f, Size: 1.3f),
+            new(plain, 1.5f, 0.84f, 0.3f, Size: 1.4f),
             new(plain, -0.5f, 0.48f, -0.8f, Size: 0.8f), new(glazed, 0.8f, 0.42f, -0.9f, Yaw: 30, Roll: 80, Size: 0.85f),
             new(glazed, -1.7f, 0.42f, -0.8f, Size: 0.7f),
         ];
 
-        Mesh Glaze(Color clay, Color band) => jar.Smooth(45).Paint(clay, gloss: 0.4f, glow: 0.12f).Banded(-0.2f, 0, band).Build("Jar");
+        Mesh Glaze(Color clay, Color band) =>
+            jar.Smooth(45).Paint(clay, gloss: 0.4f, glow: 0.12f).Banded(-0.2f, 0, band).Build("Jar");
     }
 
     private static IEnumerable<Fragment> CactusJoints()
@@ -80,7 +84,8 @@ public static class DesertProps
         var arm = Flesh(bend + Sphere(0.27f, sides: 8).At(0.35f, 0.5f, 0)).Build("Cactus arm");
         return
         [
-            new(trunk, 0, 0.5f), new(trunk, 0, 1.7f), new(crown, 0, 2.7f), new(arm, 0.85f, 2.2f), new(arm, -0.85f, 1.7f, Yaw: 180),
+            new(trunk, 0, 0.5f), new(trunk, 0, 1.7f), new(crown, 0, 2.7f),
+            new(arm, 0.85f, 2.2f), new(arm, -0.85f, 1.7f, Yaw: 180),
             new(crown, -1.5f, 0.35f, -0.4f, Roll: 10, Size: 0.75f), new(crown, 1.4f, 0.25f, -0.5f, Roll: -12, Size: 0.9f),
         ];
 
@@ -90,11 +95,14 @@ public static class DesertProps
 
     private static IEnumerable<Fragment> OilDrums()
     {
-        var shell = Lathe(10, (0.48f, -0.62f), (0.48f, -0.26f), (0.53f, -0.2f), (0.48f, -0.14f), (0.48f, 0.14f), (0.53f, 0.2f), (0.48f, 0.26f), (0.48f, 0.62f));
+        var shell = Lathe(
+            10, (0.48f, -0.62f), (0.48f, -0.26f), (0.53f, -0.2f), (0.48f, -0.14f),
+            (0.48f, 0.14f), (0.53f, 0.2f), (0.48f, 0.26f), (0.48f, 0.62f));
         Mesh[] drums = [Drum(Palette.Primary), Drum(Palette.Caution), Drum(Palette.Turquoise)];
         return Fragment.Pyramid(drums[0], 3).Select((drum, i) => drum with { Mesh = drums[(i + i / 3 * 2) % drums.Length] });
 
-        Mesh Drum(Color paint) => shell.Paint(paint, gloss: 0.5f, glow: 0.12f).Banded(-0.14f, 0.14f, Palette.Whitewash).Build("Drum");
+        Mesh Drum(Color paint) =>
+            shell.Paint(paint, gloss: 0.5f, glow: 0.12f).Banded(-0.14f, 0.14f, Palette.Whitewash).Build("Drum");
     }
 
     private static IEnumerable<Fragment> Arrows()
@@ -124,7 +132,8 @@ public static class DesertProps
         var lamp = Cylinder(0.24f, 0.16f, sides: 8).Turn(pitch: 90).Paint(Palette.Caution, gloss: 0.6f, glow: 0.9f).Build("Lamp");
         return
         [
-            new(board, -1.15f, 1.4f, -0.2f), new(board, 1.15f, 1.4f, -0.2f), new(board, -1.15f, 0.7f, -0.38f), new(board, 1.15f, 0.7f, -0.38f),
+            new(board, -1.15f, 1.4f, -0.2f), new(board, 1.15f, 1.4f, -0.2f),
+            new(board, -1.15f, 0.7f, -0.38f), new(board, 1.15f, 0.7f, -0.38f),
             new(legs, -1.9f, 0.85f), new(legs, 0, 0.85f), new(legs, 1.9f, 0.85f), new(lamp, -1.9f, 1.92f), new(lamp, 1.9f, 1.92f),
         ];
     }

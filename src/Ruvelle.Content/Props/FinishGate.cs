@@ -6,7 +6,7 @@ using static Ruvelle.Content.Modelling.Shapes;
 
 namespace Ruvelle.Content.Props;
 
-/// <summary>The end of a chapter: a chequered curtain between two towers, under a beam of light that shows it from afar.</summary>
+/// <summary>The end of a chapter: a chequered curtain between two towers, under a beam that shows it from afar.</summary>
 public static class FinishGate
 {
     private const float Width = 54;
@@ -36,7 +36,13 @@ public static class FinishGate
             [
                 new MeshRenderer(Frame),
                 trigger,
-                new FinishLineHandler { finishTrigger = trigger, targetRenderer = curtain, finishTargetTransform = target, maxRadius = 10 },
+                new FinishLineHandler
+                {
+                    finishTrigger = trigger,
+                    targetRenderer = curtain,
+                    finishTargetTransform = target,
+                    maxRadius = 10,
+                },
             ],
             Children = [target, new SceneObject("Curtain") { Components = [curtain] }],
         }.AddBurst(carry: 0, PropParticles.Confetti(count: 500));
@@ -78,7 +84,8 @@ public static class FinishGate
     {
         const int Bulbs = 18;
 
-        var bulbs = Ball(0.38f, detail: 0).Paint(Color.White, glow: 1).At(1.5f - Width / 2, 0, -1).Repeat(Bulbs, Vectors.Right * (Width / Bulbs));
+        var bulbs = Ball(0.38f, detail: 0).Paint(Color.White, glow: 1).At(1.5f - Width / 2, 0, -1)
+            .Repeat(Bulbs, Vectors.Right * (Width / Bulbs));
         var trim = Box(Width, 1, 2, bevel: 0.25f).Paint(Palette.Coins, gloss: 0.6f, glow: 0.4f) + bulbs;
         var star = Extrude(Outlines.Star(5, 2, 1), 0.6f).At(20, 0, -0.8f).Paint(Palette.Coins, glow: 0.7f).Mirrored();
         return Group(
@@ -94,14 +101,17 @@ public static class FinishGate
         const float Gap = 2.4f;
         const float GridMetres = 0.47f;
 
-        var f = Outlines.Of((0, 0), (0, 10), (7, 10), (7, 7.7f), (2.6f, 7.7f), (2.6f, 5.9f), (6, 5.9f), (6, 3.7f), (2.6f, 3.7f), (2.6f, 0));
+        var f = Outlines.Of(
+            (0, 0), (0, 10), (7, 10), (7, 7.7f), (2.6f, 7.7f), (2.6f, 5.9f), (6, 5.9f), (6, 3.7f), (2.6f, 3.7f), (2.6f, 0));
         var i = Outlines.Of((0, 0), (0, 10), (2.7f, 10), (2.7f, 0));
-        var n = Outlines.Of((0, 0), (0, 10), (2.6f, 10), (6, 4.6f), (6, 10), (8.6f, 10), (8.6f, 0), (6, 0), (2.6f, 5.4f), (2.6f, 0));
+        var n = Outlines.Of(
+            (0, 0), (0, 10), (2.6f, 10), (6, 4.6f), (6, 10), (8.6f, 10), (8.6f, 0), (6, 0), (2.6f, 5.4f), (2.6f, 0));
         var s = Outlines.Of(
-            (0, 0), (0, 2.3f), (5, 2.3f), (5, 3.9f), (1.5f, 3.9f), (0, 5.4f), (0, 8.5f), (1.5f, 10), (7.4f, 10), (7.4f, 7.7f), (2.6f, 7.7f),
-            (2.6f, 6.1f), (6.1f, 6.1f), (7.6f, 4.6f), (7.6f, 1.5f), (6.1f, 0));
+            (0, 0), (0, 2.3f), (5, 2.3f), (5, 3.9f), (1.5f, 3.9f), (0, 5.4f), (0, 8.5f), (1.5f, 10), (7.4f, 10),
+            (7.4f, 7.7f), (2.6f, 7.7f), (2.6f, 6.1f), (6.1f, 6.1f), (7.6f, 4.6f), (7.6f, 1.5f), (6.1f, 0));
         var h = Outlines.Of(
-            (0, 0), (0, 10), (2.6f, 10), (2.6f, 6.2f), (5.6f, 6.2f), (5.6f, 10), (8.2f, 10), (8.2f, 0), (5.6f, 0), (5.6f, 3.8f), (2.6f, 3.8f), (2.6f, 0));
+            (0, 0), (0, 10), (2.6f, 10), (2.6f, 6.2f), (5.6f, 6.2f), (5.6f, 10), (8.2f, 10),
+            (8.2f, 0), (5.6f, 0), (5.6f, 3.8f), (2.6f, 3.8f), (2.6f, 0));
 
         var (word, x) = (new MeshBuilder(), 0f);
         foreach (var letter in new[] { f, i, n, i, s, h })
@@ -110,6 +120,7 @@ public static class FinishGate
             x += letter.Max(point => point.X) + Gap;
         }
 
-        return word.ToShape().At((Gap - x) / 2, 0, 0).Scale(1.25f * GridMetres, GridMetres, GridMetres).Paint(Color.White, glow: 0.8f);
+        return word.ToShape().At((Gap - x) / 2, 0, 0).Scale(1.25f * GridMetres, GridMetres, GridMetres)
+            .Paint(Color.White, glow: 0.8f);
     }
 }

@@ -16,7 +16,8 @@ public static class MeadowProps
     };
 
     private static readonly Breakable CrateStack = new(
-        "Crates", ObstacleSounds.Crate, [.. Fragment.Pyramid(PropShapes.Crate(1.05f, Palette.Timber, Palette.Plank).Build("Crate"), 3)])
+        "Crates", ObstacleSounds.Crate,
+        [.. Fragment.Pyramid(PropShapes.Crate(1.05f, Palette.Timber, Palette.Plank).Build("Crate"), 3)])
     {
         SpeedLoss = 2.5f,
         Chips = [Palette.Plank, Palette.Timber, Palette.Heartwood],
@@ -79,8 +80,10 @@ public static class MeadowProps
         var rail = Box(2.4f, 0.2f, 0.1f).Paint(Palette.Timber, glow: 0.15f).Build("Rail");
         return
         [
-            .. Enumerable.Range(0, 8).Select(i => new Fragment(picket, (i - 3.5f) * 0.6f, 0.7f + 0.16f * float.SinPi(i / 7f), Roll: i % 3 * 2 - 2)),
-            new(rail, -1.2f, 0.45f, 0.1f), new(rail, 1.2f, 0.45f, 0.1f), new(rail, -1.2f, 1.1f, 0.1f), new(rail, 1.2f, 1.1f, 0.1f),
+            .. Enumerable.Range(0, 8).Select(i =>
+                new Fragment(picket, (i - 3.5f) * 0.6f, 0.7f + 0.16f * float.SinPi(i / 7f), Roll: i % 3 * 2 - 2)),
+            new(rail, -1.2f, 0.45f, 0.1f), new(rail, 1.2f, 0.45f, 0.1f),
+            new(rail, -1.2f, 1.1f, 0.1f), new(rail, 1.2f, 1.1f, 0.1f),
         ];
     }
 

@@ -9,7 +9,8 @@ namespace Ruvelle.Content.Props;
 /// <summary>What flies when the car meets something. None plays by itself, and each holds one burst.</summary>
 internal static class PropParticles
 {
-    private static readonly Mesh Chip = Cone(0.5f, 1.3f, sides: 3).Scale(1, 1, 0.45f).Paint(Color.White, glow: 0.25f).Build("Chip");
+    private static readonly Mesh Chip =
+        Cone(0.5f, 1.3f, sides: 3).Scale(1, 1, 0.45f).Paint(Color.White, glow: 0.25f).Build("Chip");
     private static readonly Mesh Puff = Sphere(0.5f, sides: 9).Paint(Color.White, glow: 0.75f).Build("Puff");
     private static readonly Mesh Drop = Ball(0.5f, detail: 0).Smooth(80).Paint(Color.White, glow: 0.9f).Build("Drop");
     private static readonly Mesh Paper = Box(1, 0.6f, 0.02f).Paint(Color.White, glow: 0.7f).Build("Paper");
@@ -30,11 +31,13 @@ internal static class PropParticles
 
     public static ParticleSystem Dust() => Cloud(size: (0.5f, 1), Palette.PropDust, Color.White);
 
-    public static ParticleSystem Fireball() => Cloud(size: (1, 2), Palette.Offer, Palette.Caution, Palette.Danger, Palette.Ironwork);
+    public static ParticleSystem Fireball() =>
+        Cloud(size: (1, 2), Palette.Offer, Palette.Caution, Palette.Danger, Palette.Ironwork);
 
     public static ParticleSystem Droplets() => Solid(
         Drop, 110, [Palette.SplashFoam, Palette.WindowPane, Color.White],
-        size: (0.07f, 0.24f), speed: (6, 14), lifetime: (0.6f, 1.1f), gravity: 1.8f, drag: 0.8f, EmitterShape.Ring((0.8f, 1.6f), 35));
+        size: (0.07f, 0.24f), speed: (6, 14), lifetime: (0.6f, 1.1f), gravity: 1.8f, drag: 0.8f,
+        EmitterShape.Ring((0.8f, 1.6f), 35));
 
     public static ParticleSystem Foam() => Cloud(size: (0.4f, 0.9f), Palette.SplashFoam, Color.White);
 
@@ -44,12 +47,14 @@ internal static class PropParticles
 
     public static ParticleSystem Sparks(params Color[] colors) => Solid(
         Spark, 40, colors,
-        size: (0.2f, 0.45f), speed: (5, 13), lifetime: (0.35f, 0.7f), gravity: 1, drag: 0.4f, EmitterShape.Ring((0.8f, 1.3f), 45));
+        size: (0.2f, 0.45f), speed: (5, 13), lifetime: (0.35f, 0.7f), gravity: 1, drag: 0.4f,
+        EmitterShape.Ring((0.8f, 1.3f), 45));
 
     private static ParticleSystem Cloud(Spread size, params Color[] colors)
     {
         var cloud = Solid(
-            Puff, 16, colors, size, speed: (4, 8), lifetime: (0.35f, 0.6f), gravity: -0.2f, drag: 1.2f, EmitterShape.Ring((1, 1.8f), 65));
+            Puff, 16, colors, size, speed: (4, 8), lifetime: (0.35f, 0.6f), gravity: -0.2f, drag: 1.2f,
+            EmitterShape.Ring((1, 1.8f), 65));
         cloud.sizeOverLife = Billow;
         return cloud;
     }

@@ -13,7 +13,8 @@ internal static class PropShapes
         var (step, half) = (width / stripes, height / 2);
         var lean = MathF.Min(half, step / 2);
         var paint = Enumerable.Range(0, stripes).Where(i => i % 2 == 1).Select(i => i * step - width / 2).Select(left =>
-            Decal(Outlines.Of((left - lean, -half), (left + lean, half), (left + step + lean, half), (left + step - lean, -half))));
+            Decal(Outlines.Of(
+                (left - lean, -half), (left + lean, half), (left + step + lean, half), (left + step - lean, -half))));
         var face = Group(paint).At(0, 0, -depth / 2 - 0.02f).Paint(second, glow: 0.3f);
         return Box(width, height, depth).Paint(first, glow: 0.3f) + face + face.Turn(yaw: 180);
     }

@@ -46,7 +46,8 @@ public static class Ramps
     private static Mesh Model(Design ramp)
     {
         var (half, length, height) = (ramp.Width / 2, ramp.Length, ramp.Height);
-        var cheek = Profile(0.4f, 0.08f, (-0.5f, -1), (-0.5f, 0.15f), (length, height + 0.45f), (length + 0.2f, height + 0.45f), (length + 0.2f, -1))
+        var (back, top) = (length + 0.2f, height + 0.45f);
+        var cheek = Profile(0.4f, 0.08f, (-0.5f, -1), (-0.5f, 0.15f), (length, top), (back, top), (back, -1))
             .Paint(ramp.Paint, gloss: 0.4f, glow: 0.2f);
         var rail = Rod(new(0, 0.2f, -0.5f), new(0, height + 0.5f, length + 0.1f), 0.17f).Paint(Palette.Whitewash, glow: 0.3f);
         var fill = Profile(ramp.Width, 0, (0, -1), (0, -0.1f), (length, height - 0.1f), (length, -1)).Paint(Palette.TimberDark);
@@ -65,7 +66,8 @@ public static class Ramps
         var planks = Enumerable.Range(0, count).Select(i => Box(ramp.Width, 0.16f, step - 0.06f).At(0, -0.02f, (i + 0.5f) * step)
             .Paint(Palette.Plank.Darker(0.07f * (i * 2 % 3)), glow: 0.1f));
         var (reach, rise) = (0.36f * ramp.Width, 0.15f * length);
-        var arrow = PropShapes.Decal(Outlines.Of((-reach, 0), (-reach, 0.8f * rise), (0, 1.8f * rise), (reach, 0.8f * rise), (reach, 0), (0, rise)));
+        var arrow = PropShapes.Decal(
+            Outlines.Of((-reach, 0), (-reach, 0.8f * rise), (0, 1.8f * rise), (reach, 0.8f * rise), (reach, 0), (0, rise)));
         var arrows = arrow.Turn(pitch: 90).At(0, 0.1f, 0.08f * length).Repeat(Arrows, Vectors.Forward * (0.26f * length));
         var lip = PropShapes.StripedBoard(ramp.Width, 0.7f, 0.2f, stripes: 11, Palette.Whitewash, ramp.Paint).Turn(pitch: 90);
         return Group(Group(planks), arrows.Paint(ramp.Paint, glow: 0.5f), lip.At(0, 0.02f, length - 0.3f));

@@ -29,7 +29,12 @@ public static class SpeedPads
 
     public static SceneObject Pad() => new SceneObject("Speed pad")
     {
-        Components = [new MeshRenderer(Frame), Triggers.OnGround(Width, height: 1.2f, Length), new SpeedModArea { velocityMultiplier = Gain }],
+        Components =
+        [
+            new MeshRenderer(Frame),
+            Triggers.OnGround(Width, height: 1.2f, Length),
+            new SpeedModArea { velocityMultiplier = Gain },
+        ],
         Children =
         [
             new SceneObject("Belt")
@@ -48,7 +53,8 @@ public static class SpeedPads
     {
         var phase = (at.Y + MathF.Abs(at.X - 0.5f)) % 1;
         var tail = Color.Lerp(Palette.Primary.Darker(0.2f), Palette.Energy, phase * phase * 2);
-        return Color.Lerp(tail, Palette.BoostGlow.Lighter(0.7f), Scalar.SmoothStep(0.62f, 0.65f, phase) * Scalar.SmoothStep(1, 0.97f, phase));
+        var edge = Scalar.SmoothStep(0.62f, 0.65f, phase) * Scalar.SmoothStep(1, 0.97f, phase);
+        return Color.Lerp(tail, Palette.BoostGlow.Lighter(0.7f), edge);
     }
 
     /// <summary>Topped by three arrows that point up the track as the driver sees it.</summary>

@@ -14,15 +14,16 @@ public static class WheelBreakers
 
     private static readonly Shape Bed = Group(
         Box(Width + 0.3f, 0.8f, 1.7f, bevel: 0.08f).At(0, -0.2f, 0).Paint(Palette.Ironwork),
-        PropShapes.StripedBoard(Width + 0.3f, 0.36f, 1.8f, stripes: 13, Palette.Caution, Palette.Ink).Without((_, normal) => normal.Y > 0.9f)
-            .At(0, 0.1f, 0),
+        PropShapes.StripedBoard(Width + 0.3f, 0.36f, 1.8f, stripes: 13, Palette.Caution, Palette.Ink)
+            .Without((_, normal) => normal.Y > 0.9f).At(0, 0.1f, 0),
         PropShapes.WarningPost(height: 3).Scale(0.8f).At(Width / 2 + 0.5f, 0, 0.7f).Mirrored());
 
     private static readonly Mesh SpikeBed = (Bed + SpikeRow(6, z: -0.4f) + SpikeRow(5, z: 0.4f)).Build("Spikes");
     private static readonly Mesh SawBed = Bed.Build("Saw bed");
 
     private static readonly Mesh Blade = Group(
-        Extrude([.. Outlines.Star(12, BladeRadius, 0.78f * BladeRadius).Select(Hooked)], 0.06f).Paint(Palette.Steel, gloss: 0.8f, glow: 0.3f),
+        Extrude([.. Outlines.Star(12, BladeRadius, 0.78f * BladeRadius).Select(Hooked)], 0.06f)
+            .Paint(Palette.Steel, gloss: 0.8f, glow: 0.3f),
         Cylinder(0.5f, 0.12f, sides: 10).Turn(pitch: 90).Paint(Palette.Danger, gloss: 0.5f, glow: 0.4f),
         Box(0.3f, 0.3f, 0.2f).Paint(Palette.Ink)).Build("Blade");
 
@@ -32,8 +33,8 @@ public static class WheelBreakers
     {
         SceneObject[] blades = [BladeAt(-0.95f, -0.2f), BladeAt(0.95f, 0.2f)];
         var saw = Breaker("Saw", SawBed, blades);
-        var whirl = new Clip([.. blades.Select(blade => Track.Turn(blade, Vectors.Forward, (0, 0), (1.1f, 360)).Linear())]) { Loops = true };
-        saw.Add(new Animator(new AnimatorLayer().Idle(whirl)));
+        var whirl = blades.Select(blade => Track.Turn(blade, Vectors.Forward, (0, 0), (1.1f, 360)).Linear());
+        saw.Add(new Animator(new AnimatorLayer().Idle(new Clip([.. whirl]) { Loops = true })));
         return saw;
     }
 

@@ -23,7 +23,8 @@ public static class RunMarkers
 
     public static SceneObject BestFlag()
     {
-        var crown = Outlines.Of((-0.3f, -0.25f), (-0.38f, 0.22f), (-0.17f, 0.02f), (0, 0.3f), (0.17f, 0.02f), (0.38f, 0.22f), (0.3f, -0.25f));
+        var crown = Outlines.Of(
+            (-0.3f, -0.25f), (-0.38f, 0.22f), (-0.17f, 0.02f), (0, 0.3f), (0.17f, 0.02f), (0.38f, 0.22f), (0.3f, -0.25f));
         return Flag("Best flag", height: 4.6f, Palette.Offer, Extrude(crown, 0.09f));
     }
 

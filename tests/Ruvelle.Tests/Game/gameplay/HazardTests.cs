@@ -113,7 +113,8 @@ public sealed class HazardTests
         Assert.Contains(prop.Owner.Get<CollisionSoundSource>().SoundKey, game.World.Audio.AudibleClips());
 
         game.RunUntil(() => prop.partRigidbodies.All(part => part.IsKinematic));
-        Assert.All(PartPositions(prop).Zip(before), part => Assert.True(part.First.Z > part.Second.Z + 3 && part.First.Y is > 0 and < 1));
+        Assert.All(
+            PartPositions(prop).Zip(before), part => Assert.True(part.First.Z > part.Second.Z + 3 && part.First.Y is > 0 and < 1));
 
         game.ResetRun();
         Assert.False(prop.Owner.Active);
@@ -141,7 +142,8 @@ public sealed class HazardTests
     [InlineData(-1, 20, 0, 0)]
     [InlineData(1, TopSpeed, 0, 1)]
     [InlineData(1, 20, 1, null)]
-    public void A_wheel_breaker_takes_one_wheel_on_its_side_unless_the_car_resists(float x, float speed, float resistance, int? side)
+    public void A_wheel_breaker_takes_one_wheel_on_its_side_unless_the_car_resists(
+        float x, float speed, float resistance, int? side)
     {
         using var game = Start(WheelBreakers.Saw, x);
         game.Car.wheelBreakResistance = resistance;
@@ -169,7 +171,8 @@ public sealed class HazardTests
     public void At_top_speed_the_car_takes_a_coin_and_a_gem_rustles_a_bush_and_bursts_the_gate_where_it_hits()
     {
         using var game = Start(
-            () => new SceneObject("Row") { Children = [Pickups.Coin(1), Pickups.Gem(2), Bushes.Dry(), FinishGate.Build()] }, x: 1);
+            () => new SceneObject("Row") { Children = [Pickups.Coin(1), Pickups.Gem(2), Bushes.Dry(), FinishGate.Build()] },
+            x: 1);
         var (pickups, finishes) = (game.Record<OnCurrencyCollectedSignal>(), game.Record<ChapterFinishedSignal>());
 
         Charge(game, TopSpeed, until: () => finishes.Count > 0);
@@ -178,7 +181,8 @@ public sealed class HazardTests
         Assert.Equal([CurrencyType.Gems, CurrencyType.Coins], pickups.Select(pickup => pickup.CurrencyType).Order());
         Assert.Contains("bush", game.World.Audio.AudibleClips());
         var curtain = (MeshRenderer)game.Find<FinishLineHandler>().targetRenderer;
-        var hole = curtain.mesh!.Bounds.Min + curtain.mesh.Bounds.Size * curtain.Property(MaterialProperty.CutoutPosition).AsVector3();
+        var hole = curtain.mesh!.Bounds.Min
+            + curtain.mesh.Bounds.Size * curtain.Property(MaterialProperty.CutoutPosition).AsVector3();
         Assert.InRange(Vector3.Distance(curtain.Owner.PointToWorld(hole), new Vector3(0, 0.75f, PropZ)), 0, 0.3f);
     }
 
@@ -224,11 +228,12 @@ public sealed class HazardTests
 
     private static float SpeedOf(TestGame game) => game.Car.carBody.Velocity.Length();
 
-    private static int Particles(TestGame game) =>
-        game.World.Scenes.FindAll<ImpactBurst>().SelectMany(burst => burst.emitter.FindAllBelow<ParticleSystem>()).Sum(system => system.Count);
+    private static int Particles(TestGame game) => game.World.Scenes.FindAll<ImpactBurst>()
+        .SelectMany(burst => burst.emitter.FindAllBelow<ParticleSystem>()).Sum(system => system.Count);
 
     private static Vector3[] PartPositions(ObstacleController prop) => [.. prop.partRigidbodies.Select(part => part.Position)];
 
     private static string[] Bodies(TestGame game) =>
-        [.. game.World.Scenes.FindAll<RigidBody>().Select(body => $"{body.Owner.Name} {body.Position:F1} {body.IsKinematic}").Order()];
+        [.. game.World.Scenes.FindAll<RigidBody>()
+            .Select(body => $"{body.Owner.Name} {body.Position:F1} {body.IsKinematic}").Order()];
 }

@@ -11,12 +11,14 @@ internal sealed class PropShots : IShotGroup
         Func<int, SceneObject>[] breakables =
         [
             MeadowProps.Hay, MeadowProps.Crates, MeadowProps.Fence, MeadowProps.Barrels, MeadowProps.Pumpkins, MeadowProps.Cones,
-            DesertProps.Pots, DesertProps.Cactus, DesertProps.Drums, DesertProps.Signpost, DesertProps.Barrier, DesertProps.Dynamite,
+            DesertProps.Pots, DesertProps.Cactus, DesertProps.Drums,
+            DesertProps.Signpost, DesertProps.Barrier, DesertProps.Dynamite,
             CrashObstacles.Boulder, CrashObstacles.RedBoulder, CrashObstacles.LogPile, CrashObstacles.RoadBlock,
         ];
         SceneObject[] fixtures =
         [
-            Ramps.Small(), Ramps.Big(), SpeedPads.Pad(), WheelBreakers.Spikes(), WheelBreakers.Saw(), Bushes.Green(), Bushes.Dry(),
+            Ramps.Small(), Ramps.Big(), SpeedPads.Pad(), WheelBreakers.Spikes(), WheelBreakers.Saw(),
+            Bushes.Green(), Bushes.Dry(),
             Pickups.Coin(0), Pickups.Gem(1), RunMarkers.Flag(), RunMarkers.BestFlag(), FinishGate.Build(),
         ];
         foreach (var fixture in fixtures)

@@ -36,7 +36,8 @@ internal sealed class TrackShots : IShotGroup
         using var studio = shoot.OpenStudio();
         var level = studio.Load(SceneLoader.LevelAddress(1));
         var gate = level.FindBelow<FinishLineHandler>(includeInactive: true)!.Owner.Position;
-        studio.Save("track-gate", [level], [.. new[] { 500, 300, 150, 60 }.Select(metres => Viewpoint.OnTrack(gate.Z - metres, gate.X))]);
+        int[] distances = [500, 300, 150, 60];
+        studio.Save("track-gate", [level], [.. distances.Select(metres => Viewpoint.OnTrack(gate.Z - metres, gate.X))]);
     }
 
     private static void Meet<T>(Shoot shoot, string name, params float[] moments)
@@ -69,7 +70,7 @@ internal sealed class TrackShots : IShotGroup
         }
     }
 
-    /// <summary>By way of the sky: moved straight there, the car would take the hills between for ground it had sunk through.</summary>
+    /// <summary>By way of the sky: moved straight there, the car would seem to have sunk through the hills between.</summary>
     private static void SetDown(HeadlessGame game, Vector3 place)
     {
         var (body, sky) = (game.Car.carBody, Vectors.Up * 200);

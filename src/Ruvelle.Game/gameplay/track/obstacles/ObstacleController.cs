@@ -145,7 +145,8 @@ public sealed class ObstacleController : Component, IInjectable, IPostInject, IT
             stopper.ResetRigidbody();
         }
 
-        part.AddForce(velocity * velocityInheritance + (Vectors.Up + outwards) * (velocity.Length() * BurstImpulse), ForceKind.Impulse);
+        var burst = (Vectors.Up + outwards) * (velocity.Length() * BurstImpulse);
+        part.AddForce(velocity * velocityInheritance + burst, ForceKind.Impulse);
         var tumble = Vector3.Cross(outwards, velocity) * TumbleImpulse;
         var wobble = Rng.OnUnitSphere() * (tumble.Length() * TumbleScatter) + Rng.OnUnitSphere() * randomRotationForce;
         part.AddTorque(tumble + wobble, ForceKind.Impulse);

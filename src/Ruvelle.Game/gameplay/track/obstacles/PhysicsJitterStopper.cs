@@ -2,7 +2,7 @@ using Ruvelle.Engine.Physics;
 
 namespace Ruvelle.Game.Gameplay;
 
-/// <summary>Takes a loose body out of the simulation once it has all but stopped, so that debris lies still and costs nothing.</summary>
+/// <summary>Takes a loose body out of the simulation once it has all but stopped: debris lies still and costs nothing.</summary>
 public sealed class PhysicsJitterStopper : Component
 {
     /// <summary>Metres per second below which the body counts as still.</summary>

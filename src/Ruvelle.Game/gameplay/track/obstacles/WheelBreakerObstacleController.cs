@@ -4,7 +4,7 @@ using Ruvelle.Game.Screens;
 
 namespace Ruvelle.Game.Gameplay;
 
-/// <summary>A hazard that may tear off the nearest wheel on its side of the car, once a run. It is armed while it is enabled.</summary>
+/// <summary>A hazard that may tear off the nearest wheel on its side of the car, once a run. It is armed while enabled.</summary>
 public sealed class WheelBreakerObstacleController : Component, IInjectable, IPostInject, ITriggerListener
 {
     public LayerMask includedLayers;

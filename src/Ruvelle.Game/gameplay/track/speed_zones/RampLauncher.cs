@@ -87,7 +87,7 @@ public sealed class RampLauncher : Component, IInjectable, ITriggerListener
             Launch(vehicle.carBody);
     }
 
-    /// <summary>Aims at where this step's progress ends: aiming at where it began would stall the car for its first step.</summary>
+    /// <summary>Aims at where this step's progress ends: aiming at where it began would stall the car at the foot.</summary>
     private void Carry(RigidBody body)
     {
         var target = Owner.PointToWorld(entryLocalPos + (exitLocalPos - entryLocalPos) * (progress / pathLength));

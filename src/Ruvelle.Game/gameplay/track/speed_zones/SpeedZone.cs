@@ -4,7 +4,7 @@ using Ruvelle.Game.Screens;
 
 namespace Ruvelle.Game.Gameplay;
 
-/// <summary>A part of the track that changes the car's speed over a short while, the first time in a run that it is entered.</summary>
+/// <summary>A part of the track that changes the car's speed over a short while, once in a run.</summary>
 public abstract class SpeedZone : Component, IInjectable, ITriggerListener
 {
     [Inject] private readonly ISubscriber<GameResetSignal> resetSubscriber = null!;
