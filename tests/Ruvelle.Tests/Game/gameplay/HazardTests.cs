@@ -33,6 +33,7 @@ public sealed class HazardTests
     public void A_ramp_carries_the_car_to_its_lip_without_a_stall_and_throws_it_a_fifth_faster(float speed)
     {
         using var game = Start(Ramps.Big);
+        game.Find<RampLauncher>().speedMultiplier = 1.2f;
         var boosts = game.Record<SpeedBoostActivatedSignal>();
         var jolts = game.Record<BreakCarPartSignal>();
         Charge(game, speed, until: () => game.Car.externalDriveActive);
@@ -79,6 +80,7 @@ public sealed class HazardTests
     public void Pads_water_and_props_change_the_speed_by_their_share(string thing, float speed, float change, float seconds)
     {
         using var game = Start(Things[thing]);
+        game.World.Scenes.FindAll<SpeedModArea>().SingleOrDefault()?.velocityMultiplier = 1.5f;
         Charge(game, speed, until: () => Particles(game) > 0);
 
         game.Run(seconds + 0.1f);
@@ -114,7 +116,8 @@ public sealed class HazardTests
 
         game.RunUntil(() => prop.partRigidbodies.All(part => part.IsKinematic));
         Assert.All(
-            PartPositions(prop).Zip(before), part => Assert.True(part.First.Z > part.Second.Z + 3 && part.First.Y is > 0 and < 1));
+            PartPositions(prop).Zip(before),
+            part => Assert.True(part.First.Z > part.Second.Z + 3 && part.First.Y is > 0 and < 1));
 
         game.ResetRun();
         Assert.False(prop.Owner.Active);

@@ -9,7 +9,7 @@ public sealed class ImpactBurst : Component, ITriggerListener
     /// <summary>Moved to the car. Each particle system on it emits as many particles as it can hold.</summary>
     public required SceneObject emitter;
 
-    /// <summary>The share of the car's velocity that the particles start with. With none, the camera passes them at once.</summary>
+    /// <summary>The share of the car's velocity that the particles start with, to keep them ahead of the camera.</summary>
     public float carry = 1;
 
     public void OnTriggerEntered(Collider other)
