@@ -1,0 +1,55 @@
+using Ruvelle.Game.Data;
+using Ruvelle.Game.Economy;
+using Ruvelle.Game.Gameplay;
+using Ruvelle.Game.UI;
+using Ruvelle.Tools.Headless;
+
+namespace Ruvelle.Tests;
+
+public sealed class GoodNewsPopupTests
+{
+    private static readonly Vector2 Background = new(20, 300);
+
+    [Fact]
+    public void Finishing_a_chapter_leads_on_to_the_next_and_round_to_the_first()
+    {
+        using var game = new TestTrack { Things = () => [Fixtures.Gate(z: 25)] }.Start(save => Saves.Played(save, runs: 3));
+
+        foreach (var (title, next) in new[] { ("Level 1 completed!", 2), ("Level 2 completed!", 1) })
+        {
+            var gems = game.AmountOf(CurrencyType.Gems);
+            game.Launch();
+            game.RunUntilOpen(PopupType.ChapterPostgame);
+            game.Tap(Background);
+            game.Run(seconds: 1);
+            Assert.True(game.Shows(title));
+
+            game.Tap("Continue");
+            game.RunUntilLoaded();
+
+            Assert.Equal(next, game.Get<LevelDataStore>().State.Level);
+            Assert.Equal(gems + 15, game.AmountOf(CurrencyType.Gems));
+        }
+    }
+
+    [Fact]
+    public void An_upgrade_earned_by_an_ad_cannot_be_tapped_away_and_comes_once_after_the_popup()
+    {
+        using var game = new TestTrack().Start(save => Saves.Played(save, runs: 8));
+        var upgrades = game.Record<OnUpgradedSignal>();
+        game.RunUntil(() => game.Shows("Ad/Ready"));
+        game.Tap("Income card");
+        game.WatchAd();
+        game.RunUntilOpen(PopupType.AdSuccess);
+
+        game.Tap(Background);
+        game.Run(seconds: 1);
+        var claim = game.PointOf("Claim");
+        game.Tap(claim);
+        game.Tap(claim);
+        Assert.Empty(upgrades);
+        game.Run(seconds: 1);
+
+        Assert.Equal(UpgradeType.Income, Assert.Single(upgrades).Upgrade);
+    }
+}
