@@ -32,7 +32,7 @@ public sealed class SettingsPopupTests
         {
             Assert.Equal(3, game.Texts.Count(text => text == "Off"));
             Assert.False(game.Save.Settings.HapticsEnabled);
-            Assert.True(game.Shows($"{quality}/Chosen"));
+            Assert.True(game.Shows($"{quality}/Face/Chosen"));
             Assert.Equal((level, farClip), (Stage.Current.QualityLevel, Stage.Current.Camera!.farClip));
             game.World.Audio.Listen(seconds: 0.5f);
             Assert.True(game.World.Audio.Listen(seconds: 0.5f).Peak() < 0.001f);
