@@ -58,7 +58,7 @@ public static class Palette
     public static readonly Color DuneMottle = Color.Hex(0xE8A058);
     public static readonly Color RedEarth = Color.Hex(0xD9824E);
     public static readonly Color RedEarthMottle = Color.Hex(0xCC7246);
-    public static readonly Color PaleEarth = Color.Hex(0xFCD596);
+    public static readonly Color PaleEarth = Color.Hex(0xFDE4BE);
     public static readonly Color SaltFlat = Color.Hex(0xFBEEDA);
     public static readonly Color RedRock = Color.Hex(0xC95F3C);
     public static readonly Color RedRockDark = Color.Hex(0xA84834);

@@ -123,7 +123,8 @@ internal sealed class Landscape
         var (at, across) = (place.Z - stretch.Start, place.X - land.Valley.MiddleAt(place.Z));
         var isOnRoad = stretch.IsPaved && MathF.Abs(across) < SoilPainter.ShoulderReach;
         var isInPlot = stretch.Plots.Exists(plot => plot.Soil != Soil.Shore && plot.Area.DistanceTo(at, across) < 1);
-        return !isOnRoad && !isInPlot && place.Horizontal().Length() > LawnRadius && MathF.Abs(place.X) < Valley.Reach
+        return !isOnRoad && !isInPlot && !stretch.IsUnderfoot(at, across)
+            && place.Horizontal().Length() > LawnRadius && MathF.Abs(place.X) < Valley.Reach
             && land.PondAt(place, margin: 3) is null && !land.IsInYard(place);
     }
 

@@ -26,6 +26,16 @@ internal sealed partial class Stretch
     /// <summary>Made from what and where the thing is, so that it stays the same when anything else is added, moved or removed.</summary>
     public int IdOf(Placement placement) => StableHash.Of($"{name} {placement.Prop} {placement.At:F1} {placement.X:F1}");
 
+    /// <summary>Whether something flat lies there, through which grass would poke.</summary>
+    public bool IsUnderfoot(float at, float x)
+    {
+        const float HalfWidth = 4;
+        const float HalfLength = 7;
+
+        return Props.Exists(placement => placement.Prop is Prop.SpeedPad or Prop.Ramp or Prop.Spikes or Prop.Saw
+            && MathF.Abs(placement.X - x) < HalfWidth && MathF.Abs(placement.At - at) < HalfLength);
+    }
+
     private Stretch Chain(int count, Func<float, Placement> linkAt, int skippedAtEnds = 0) => Do(() =>
         Props.AddRange(Enumerable.Range(skippedAtEnds, count - 2 * skippedAtEnds).Select(i => linkAt(i / (count - 1f)))));
 
