@@ -108,7 +108,10 @@ internal sealed class Land
         {
             Data.SetTint(column, row, painter.Paint(origin + Data.Vertex(column, row), Data.Normal(column, row)));
             for (var layer = 0; layer < painter.Weights.Length; layer++)
-                Data.SetWeight(column, row, layer, painter.Weights[layer]);
+            {
+                if (painter.Weights[layer] > 0)
+                    Data.SetWeight(column, row, layer, painter.Weights[layer]);
+            }
         }
     }
 }

@@ -84,8 +84,7 @@ internal sealed class Landscape
         var countryside = stretch.SideAt(side);
         foreach (var flora in countryside.Flora)
             Strew(flora, stretch, side);
-        if (countryside.Fence is { } fence)
-            RunFence(fence, stretch, side);
+        MarkBounds(stretch, side, countryside.Fence ?? Fences.Marker, countryside.Fence is null ? Fences.MarkerSpacing : Fences.Length);
     }
 
     private void Strew(Flora flora, Stretch stretch, int side)
@@ -128,10 +127,10 @@ internal sealed class Landscape
             && land.PondAt(place, margin: 3) is null && !land.IsInYard(place);
     }
 
-    private void RunFence(Model fence, Stretch stretch, int side)
+    private void MarkBounds(Stretch stretch, int side, Model fence, float spacing)
     {
         var last = MathF.Min(stretch.End, land.Plan.Length + Valley.RunOut);
-        for (var z = MathF.Max(stretch.Start, Valley.Head) + Fences.Length / 2; z < last; z += Fences.Length)
+        for (var z = MathF.Max(stretch.Start, Valley.Head) + spacing / 2; z < last; z += spacing)
         {
             var place = land.OnGround(z, side * (Valley.Bounds + 0.5f));
             if (land.PondAt(place) is null)

@@ -36,16 +36,27 @@ internal sealed class Level
         land.NewTerrain(),
         landscape.NewScenery(),
         new SceneObject("Waters") { Children = [.. waters.Select(water => NewWater(water.Pond, water.Surface))] },
-        new SceneObject("Roads") { Components = [.. roads.Select(road => new MeshRenderer(road) { shadowMode = ShadowMode.Off })] },
+        new SceneObject("Roads") { Components = [.. roads.Select(NewRoad)] },
         NewBotPath(),
         course.NewBackstops(),
-        new SceneObject(SceneLoader.InjectsRootName) { Active = false, Components = [new QualitySwitcher()], Children = [.. course.NewThings()] },
+        new SceneObject(SceneLoader.InjectsRootName)
+        {
+            Active = false,
+            Components = [new QualitySwitcher()],
+            Children = [.. course.NewThings()],
+        },
     ];
+
+    private static MeshRenderer NewRoad(Mesh markings) => new(markings) { shadowMode = ShadowMode.Off };
 
     private static SceneObject NewWater(Pond pond, Mesh surface) => new(pond.IsFord ? "Ford" : "Lake")
     {
         LocalPosition = pond.Middle,
-        Components = [new MeshRenderer(surface) { material = Material.Water() }, new UVscroll { scrollSpeedX = 0.012f, scrollSpeedY = 0.006f }],
+        Components =
+        [
+            new MeshRenderer(surface) { material = Material.Water() },
+            new UVscroll { scrollSpeedX = 0.012f, scrollSpeedY = 0.006f },
+        ],
     };
 
     private SceneObject NewSky()

@@ -36,8 +36,7 @@ internal sealed class SoilPainter(Valley valley, Valley.Section section, Pond[] 
         CoverWithRough(point, relief, distance);
         if (section.Stretch.SideAt(across).IsFarmed && distance > FieldsBegin - Feather)
             CoverWithFields(point, distance);
-        foreach (var (soil, area) in section.Stretch.Plots)
-            CoverWithin(soil, area.DistanceTo(point.Z - section.Stretch.Start, across));
+        CoverWithPlots(point, across);
         Cover(Soil.Cliff, cliff);
         CoverWithTrail(point, MathF.Max(distance, TrailBegins - point.Z));
         CoverWithWater(point);
@@ -68,6 +67,15 @@ internal sealed class SoilPainter(Valley valley, Valley.Section section, Pond[] 
         var soil = Fields[(int)(97 * Perlin.Noise(7.31f * field.X + 0.5f, 3.77f * field.Y + 0.5f)) % Fields.Length];
         CoverWithin(Soil.Rough, FieldsBegin - distance);
         CoverWithin(soil, 1.5f - MathF.Min(MathF.Min(toEdge.X, toEdge.Y), distance - FieldsBegin));
+    }
+
+    private void CoverWithPlots(Vector3 point, float across)
+    {
+        foreach (var (soil, area) in section.Stretch.Plots)
+        {
+            var fraying = 0.07f * MathF.Min(area.Length, area.Width) * Perlin.Noise(point.X / 19, point.Z / 19);
+            CoverWithin(soil, area.DistanceTo(point.Z - section.Stretch.Start, across) + fraying);
+        }
     }
 
     private void CoverWithTrail(Vector3 point, float distance)

@@ -85,7 +85,7 @@ internal sealed class Valley
             + RimHeight * Scalar.SmoothStep(0.6f * Reach, 0.95f * Reach, distance) * (1 + 0.6f * broad);
         var steps = hills / TerraceMetres;
         var terraced = TerraceMetres * (MathF.Floor(steps) + Scalar.SmoothStep(0.25f, 0.75f, steps % 1));
-        var ridge = 1 - MathF.Abs(Perlin.Signed(x / 70 + z / 160, z / 48));
+        var ridge = 1.1f - float.Hypot(Perlin.Signed(x / 70 + z / 160, z / 48), 0.16f);
         var dunes = relief.Dunes * ridge * ridge * ridge;
         return (Scalar.Lerp(hills, terraced, relief.Terraces) + dunes) * Scalar.SmoothStep(Bounds, BankTop + 8, distance);
     }

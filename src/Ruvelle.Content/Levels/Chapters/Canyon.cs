@@ -26,7 +26,7 @@ internal static partial class Canyon
             [Soil.Cliff] = new("Rock", Palette.RedRock),
             [Soil.Bed] = new("Water", Palette.Shallows) { Gloss = 0.6f },
             [Soil.Asphalt] = new("Asphalt", Palette.Asphalt) { Mottle = Palette.Asphalt.Darker(0.05f), Gloss = 0.1f },
-            [Soil.Pale] = new("GroundLight salt", Palette.Snow) { Mottle = Palette.SaltFlat },
+            [Soil.Pale] = new("GroundLight salt", Palette.Snow.Darker(0.07f)) { Mottle = Palette.SaltFlat.Darker(0.1f) },
         },
     };
 
@@ -138,7 +138,7 @@ internal static partial class Canyon
     private static Stretch SaltFlats() => new Stretch("Salt flats", length: 180, SaltPan)
         .Fall(0.5f).Bend(right: -6)
         .Plot(Soil.Pale, from: 8, to: 172, x: 0, width: 230)
-        .Avenue(Fair.OrangeBanner, from: 15, to: 170, x: 24, spacing: 22)
+        .Avenue(Fair.BlueBanner, from: 15, to: 170, x: 26, spacing: 22)
         .Place(Fair.RedBalloon, at: 90, x: -45).Place(Fair.BlueBalloon, at: 130, x: 48, lift: 6).Place(Fair.RedBalloon, at: 170, x: 28, lift: 32)
         .Place(Fair.PurpleBalloon, at: 160, x: -75, lift: 18).Place(Fair.BlueTent, at: 105, x: 32, yaw: 40, scale: 1.3f)
         .Put(Ramp, at: 98, -9).Coins(7, from: 70, to: 140, x: 0).Put(SpeedPad, at: 156, 7).Put(Cones, at: 80, -5, 5).Put(Cones, at: 124, -5, 5)

@@ -37,7 +37,7 @@ internal static partial class Meadows
         .Place(Farm.Farmhouse, at: 192, x: 22, yaw: 160)
         .Place(Fair.RedBalloon, at: 130, x: -55, lift: 20).Place(Fair.BlueBalloon, at: 215, x: -120, lift: 22);
 
-    private static Stretch HomeMeadow() => new Stretch("Home meadow", length: 150, Park, Pasture.With(new Flora(Farm.Sheep, 12, Near: 27, Far: 55)))
+    private static Stretch HomeMeadow() => new Stretch("Home meadow", length: 150, Park, Pasture.With(new Flora(Farm.Sheep, 8, Near: 27, Far: 55)))
         .Fall(2.5f).Crest(at: 107, height: 0.9f, length: 26)
         .StartingStraight()
         .Place(Fair.PurpleBalloon, at: 140, x: 48, lift: 26)

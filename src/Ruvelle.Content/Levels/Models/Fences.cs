@@ -9,11 +9,17 @@ namespace Ruvelle.Content.Levels;
 internal static class Fences
 {
     public const float Length = 4;
+    public const float MarkerSpacing = 10;
 
     private const float SeenWithin = 210;
 
     public static readonly Model White = Rails("White fence", Palette.Whitewash, Palette.Whitewash);
     public static readonly Model Wooden = Rails("Wooden fence", Palette.TimberDark, Palette.Timber);
+
+    /// <summary>A striped pole, for bounds where a fence would spoil the view.</summary>
+    public static readonly Model Marker = Model.Small("Marker", Group(
+        Post(0.2f, 1.3f, Palette.Whitewash, sides: 4),
+        Cone(0.18f, 0.7f, sides: 4, topRadius: 0.16f).Bottomless().At(0, 1.3f, 0).Paint(Palette.Warning, glow: 0.4f)), SeenWithin);
 
     public static readonly Model Hedge = new("Hedge", Group(Bough(seed: 1).At(0, 0, -Length / 4), Bough(seed: 4).At(0, 0.15f, Length / 4))
         .Without((middle, _) => middle.Y < 0).Gradient(Palette.PineShade, Palette.LeafLight).Mottle())

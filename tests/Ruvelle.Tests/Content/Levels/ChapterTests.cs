@@ -17,7 +17,8 @@ public sealed class ChapterTests
     public void A_chapter_has_plenty_of_everything_and_its_gate_where_the_table_says(int chapter)
     {
         using var game = Start(chapter, level: 1);
-        var (crashes, breakables) = (All<ObstacleController>().Where(p => p.crashCar), All<ObstacleController>().Where(p => !p.crashCar));
+        var crashes = All<ObstacleController>().FindAll(prop => prop.crashCar);
+        var breakables = All<ObstacleController>().FindAll(prop => !prop.crashCar);
 
         AtLeast(8, All<RampLauncher>());
         AtLeast(8, All<SpeedModArea>());
@@ -33,7 +34,7 @@ public sealed class ChapterTests
         Assert.Equal(game.Get<GameConfigService>().Database.ChapterConfigTable.FindByChapter(chapter).Distance, GateZ(), 0.01f);
 
         Assert.Distinct(All<Collectable>().Select(pickup => pickup.index).Append(-1));
-        Assert.Distinct(breakables.Select(prop => prop.propId).Append(-1));
+        Assert.Distinct(breakables.Concat(crashes).Select(prop => prop.propId).Append(-1));
     }
 
     // Saves hold these numbers: if they change, taken coins and broken props come back for every player.
