@@ -30,7 +30,8 @@ internal sealed class Course(Land land)
     public SceneObject NewBackstops()
     {
         var (first, last) = (land.Plan.Stretches[0].Start, land.Plan.Stretches[^1].End);
-        var (side, end) = (new Vector3(WallThickness, WallHeight, last - first), new Vector3(2 * Valley.Reach, WallHeight, WallThickness));
+        var side = new Vector3(WallThickness, WallHeight, last - first);
+        var end = new Vector3(2 * Valley.Reach, WallHeight, WallThickness);
         return new SceneObject("Backstops")
         {
             Layer = Layers.IgnoreRaycast,
@@ -94,7 +95,7 @@ internal sealed class Course(Land land)
 
     private IEnumerable<SceneObject> NewBounds()
     {
-        // A metre beyond the fence, which is as far as the car's side reaches when its middle is there.
+        // A metre beyond the fence, so that brushing it is forgiven.
         const float Across = Valley.Bounds + 1 + WallThickness / 2;
 
         var size = new Vector3(WallThickness, WallHeight, ZoneLength + 2);

@@ -26,11 +26,13 @@ internal sealed class Land
                from ornament in stretch.Ornaments
                where ornament.Model.Yard > 0
                let place = Valley.Locate(stretch, ornament.At, ornament.X)
-               select (place with { Y = DugHeight(Valley.SectionAt(place.Z), place.X, Ponds) }, ornament.Model.Yard * ornament.Scale),
+               let height = DugHeight(Valley.SectionAt(place.Z), place.X, Ponds)
+               select (place with { Y = height }, ornament.Model.Yard * ornament.Scale),
         ];
 
         var cells = new Vector2(2 * Valley.Reach, plan.Stretches[^1].End - origin.Z) / CellSize;
-        Data = new TerrainData((int)cells.X, (int)cells.Y, CellSize, [.. Enum.GetValues<Soil>().Select(soil => plan.Soils[soil])]);
+        var layers = Array.ConvertAll(Enum.GetValues<Soil>(), soil => plan.Soils[soil]);
+        Data = new TerrainData((int)cells.X, (int)cells.Y, CellSize, layers);
         Parallel.For(0, Data.CellsZ + 1, ShapeRow);
         Parallel.For(0, Data.CellsZ + 1, PaintRow);
     }

@@ -81,10 +81,9 @@ internal sealed class Landscape
 
     private void DressSide(Stretch stretch, int side)
     {
-        var countryside = stretch.SideAt(side);
-        foreach (var flora in countryside.Flora)
+        foreach (var flora in stretch.SideAt(side).Flora)
             Strew(flora, stretch, side);
-        MarkBounds(stretch, side, countryside.Fence ?? Fences.Marker, countryside.Fence is null ? Fences.MarkerSpacing : Fences.Length);
+        MarkBounds(stretch, side);
     }
 
     private void Strew(Flora flora, Stretch stretch, int side)
@@ -127,8 +126,10 @@ internal sealed class Landscape
             && land.PondAt(place, margin: 3) is null && !land.IsInYard(place);
     }
 
-    private void MarkBounds(Stretch stretch, int side, Model fence, float spacing)
+    private void MarkBounds(Stretch stretch, int side)
     {
+        var (fence, spacing) =
+            stretch.SideAt(side).Fence is { } own ? (own, Fences.Length) : (Fences.Marker, Fences.MarkerSpacing);
         var last = MathF.Min(stretch.End, land.Plan.Length + Valley.RunOut);
         for (var z = MathF.Max(stretch.Start, Valley.Head) + spacing / 2; z < last; z += spacing)
         {
@@ -152,9 +153,12 @@ internal sealed class Landscape
         Raise(110, first - 130);
         Raise(40, last + 60);
 
-        void Raise(float x, float z) => Add(
-            land.Plan.Skyline[random.Next(land.Plan.Skyline.Length)],
-            new SceneryInstance(new Vector3(x, land.Valley.SectionAt(z).Floor, z), random.Next(360), 0.8f + 0.4f * random.NextSingle()));
+        void Raise(float x, float z)
+        {
+            var model = land.Plan.Skyline[random.Next(land.Plan.Skyline.Length)];
+            var foot = new Vector3(x, land.Valley.SectionAt(z).Floor, z);
+            Add(model, new SceneryInstance(foot, random.Next(360), Scale: 0.8f + 0.4f * random.NextSingle()));
+        }
     }
 
     private void PutUpDistanceBoards()
@@ -162,7 +166,7 @@ internal sealed class Landscape
         const int Spacing = 100;
         const int FirstBoard = 50;
 
-        foreach (var metres in Enumerable.Range(1, (int)land.Plan.Length / Spacing - 1).Select(i => i * Spacing).Prepend(FirstBoard))
+        for (var metres = FirstBoard; metres < land.Plan.Length; metres += Spacing - metres % Spacing)
         {
             var side = metres / Spacing % 2 == 0 ? 1 : -1;
             var place = land.OnGround(metres, side * (Valley.FloorReach + 2));

@@ -6,7 +6,9 @@ using Ruvelle.Game.Platform;
 
 namespace Ruvelle.Content.Levels;
 
-/// <summary>A plan, built. Its ground and meshes are made once and never change, so every scene made from it shares them.</summary>
+/// <summary>
+/// A plan, built. Its ground and meshes are made once and never change, so every scene made from it shares them.
+/// </summary>
 internal sealed class Level
 {
     /// <summary>Metres between the autopilot's waypoints.</summary>
@@ -68,9 +70,10 @@ internal sealed class Level
 
     private SceneObject NewBotPath()
     {
-        var line = Curve.Smooth(
-            [(0, 0), .. from stretch in land.Plan.Stretches from via in stretch.Waypoints select (stretch.Start + via.At, via.X)]);
-        var waypoints = Enumerable.Range(0, ((int)land.Plan.Length + PathOverrun) / WaypointSpacing + 1).Select(i => i * WaypointSpacing)
+        var vias = land.Plan.Stretches.SelectMany(stretch => stretch.Waypoints);
+        var line = Curve.Smooth([(0, 0), .. vias]);
+        var waypoints = Enumerable.Range(0, ((int)land.Plan.Length + PathOverrun) / WaypointSpacing + 1)
+            .Select(i => i * WaypointSpacing)
             .Select(z => new SceneObject("Waypoint") { LocalPosition = land.OnGround(z, line.Evaluate(z)) });
         var path = new SceneObject("Bot path") { Children = [.. waypoints] };
         path.Add(new BotPath { waypointsParent = path });

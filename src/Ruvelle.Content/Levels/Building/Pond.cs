@@ -63,7 +63,8 @@ internal sealed class Pond
         var least = MathF.Min(radii.X, radii.Y);
         (float Inset, Color Color, float Foam)[] rings =
         [
-            (least, deep, 0), (MathF.Min(14, 0.7f * least), deep, 0), (IsFord ? 1.2f : 2.5f, Palette.Shallows.WithAlpha(0.75f), 0),
+            (least, deep, 0), (MathF.Min(14, 0.7f * least), deep, 0),
+            (IsFord ? 1.2f : 2.5f, Palette.Shallows.WithAlpha(0.75f), 0),
             (-0.8f, Palette.Shallows.WithAlpha(0.6f), 1),
         ];
         var vertices =

@@ -23,7 +23,8 @@ internal static class Roads
 
     private static IReadOnlyList<Vector3> LayMiddleLine(Land land, Stretch stretch)
     {
-        var points = Enumerable.Range(0, (int)(stretch.Length / PointSpacing) + 1).Select(i => land.Valley.Locate(stretch, i * PointSpacing, 0));
+        var points = Enumerable.Range(0, (int)(stretch.Length / PointSpacing) + 1)
+            .Select(i => land.Valley.Locate(stretch, i * PointSpacing, 0));
         var road = new SceneObject("Road") { Components = [new Spline { points = [.. points] }.As(out var spline)] };
         road.Add(new SnapSplineToTerrain { terrain = land.NewTerrain().Get<Terrain>() }).SnapPointsToTerrain();
         return spline.Samples;
@@ -31,15 +32,19 @@ internal static class Roads
 
     private static IEnumerable<Shape> Marks((Vector3 From, Vector3 To) span, int index)
     {
-        foreach (var side in new[] { -1, 1 })
-            yield return Strip(side * (SoilPainter.TrailReach + KerbWidth / 2), KerbWidth, index % 2 == 0 ? Palette.Poppy : Palette.Whitewash);
+        const float ToKerb = SoilPainter.TrailReach + KerbWidth / 2;
+
+        var kerb = index % 2 == 0 ? Palette.Poppy : Palette.Whitewash;
+        yield return Strip(-ToKerb, KerbWidth, kerb);
+        yield return Strip(ToKerb, KerbWidth, kerb);
         if (index % 4 < 2)
             yield return Strip(0, LineWidth, Palette.Whitewash);
 
         Shape Strip(float x, float width, Color color)
         {
             var (left, right) = (Vectors.Right * (x - width / 2), Vectors.Right * (x + width / 2));
-            return new MeshBuilder().Face(span.From + left, span.To + left, span.To + right, span.From + right).ToShape().Paint(color);
+            return new MeshBuilder().Face(span.From + left, span.To + left, span.To + right, span.From + right).ToShape()
+                .Paint(color);
         }
     }
 }

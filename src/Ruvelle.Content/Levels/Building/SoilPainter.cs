@@ -1,6 +1,8 @@
 namespace Ruvelle.Content.Levels;
 
-/// <summary>Chooses the soils and the tint of the ground across one section of a valley. Each soil is laid over those before.</summary>
+/// <summary>
+/// Chooses the soils and the tint of the ground across one section of a valley. Each soil is laid over those before.
+/// </summary>
 internal sealed class SoilPainter(Valley valley, Valley.Section section, Pond[] ponds)
 {
     /// <summary>Metres from the middle of the track to the edge of the trail or the road.</summary>

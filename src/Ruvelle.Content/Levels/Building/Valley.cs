@@ -98,7 +98,8 @@ internal sealed class Valley
     }
 
     /// <summary>What holds all the way across the valley at one z.</summary>
-    public readonly record struct Section(Stretch Stretch, float Z, float Middle, float Floor, float Swell, Relief Left, Relief Right)
+    public readonly record struct Section(
+        Stretch Stretch, float Z, float Middle, float Floor, float Swell, Relief Left, Relief Right)
     {
         /// <summary>The two sides meet at the valley's ends, so they are blended across the floor.</summary>
         public Relief ReliefAt(float across) => across <= -FloorReach ? Left

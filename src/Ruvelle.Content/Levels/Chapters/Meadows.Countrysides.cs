@@ -72,7 +72,8 @@ internal static partial class Meadows
         Fence = Fences.Wooden,
     };
 
-    private static readonly Countryside Gorge = new(new Relief(Bank: 6, Foot: 34, Run: 50, Height: 30, Terraces: 0.7f, Roughness: 0.5f),
+    private static readonly Countryside Gorge = new(
+        new Relief(Bank: 6, Foot: 34, Run: 50, Height: 30, Terraces: 0.7f, Roughness: 0.5f),
     [
         .. Turf,
         new(Rocks.Crag, 9, Near: 38, Far: 80, Clumping: 0),
@@ -87,5 +88,6 @@ internal static partial class Meadows
         new(Trees.Pine, 50, Near: 165, Far: 222, Scale: 1.4f),
     ]);
 
+    private static readonly Countryside SheepPasture = Pasture.With(new Flora(Farm.Sheep, 8, Near: 27, Far: 55));
     private static readonly Countryside Park = Pasture.With(new Flora(Trees.Cherry, 12, Near: 28, Far: 70, Clumping: 0.4f));
 }

@@ -22,7 +22,8 @@ internal static class RaceDay
             .Place(fence, at: sling - 20, x: -6, yaw: 90).Place(fence, at: sling - 20, x: -2, yaw: 90)
             .Place(fence, at: sling - 20, x: 2, yaw: 90)
             .Place(Fair.OrangeBanner, at: sling - 18, x: 6.5f, yaw: 160)
-            .Place(shrub, at: sling - 6, x: -18).Place(shrub, at: sling - 18, x: -10, yaw: 70).Place(shrub, at: sling - 3, x: 17.5f, yaw: 140);
+            .Place(shrub, at: sling - 6, x: -18).Place(shrub, at: sling - 18, x: -10, yaw: 70)
+            .Place(shrub, at: sling - 3, x: 17.5f, yaw: 140);
     }
 
     public static Stretch StartingStraight(this Stretch stretch) => stretch
@@ -42,8 +43,10 @@ internal static class RaceDay
             .Place(Fair.Streamer, at: gate - 130, x: 0).Place(Fair.Streamer, at: gate - 90, x: 0)
             .Row(Fair.Grandstand, from: gate - 62, to: gate - 16, x: -30, spacing: 22, yaw: -70, scale: 1.35f)
             .Row(Fair.Grandstand, from: gate - 62, to: gate - 16, x: 30, spacing: 22, yaw: 70, scale: 1.35f)
-            .Place(Fair.RedTent, at: gate - 95, x: -33, yaw: -50, scale: 1.6f).Place(Fair.BlueTent, at: gate - 120, x: -31, yaw: -60, scale: 1.3f)
-            .Place(Fair.BlueTent, at: gate - 90, x: 33, yaw: 50, scale: 1.6f).Place(Fair.RedTent, at: gate - 115, x: 32, yaw: 60, scale: 1.3f)
+            .Place(Fair.RedTent, at: gate - 95, x: -33, yaw: -50, scale: 1.6f)
+            .Place(Fair.BlueTent, at: gate - 120, x: -31, yaw: -60, scale: 1.3f)
+            .Place(Fair.BlueTent, at: gate - 90, x: 33, yaw: 50, scale: 1.6f)
+            .Place(Fair.RedTent, at: gate - 115, x: 32, yaw: 60, scale: 1.3f)
             .Place(Fair.RedBalloon, at: gate + 20, x: -42, lift: 26).Place(Fair.BlueBalloon, at: gate + 70, x: 24, lift: 48)
             .Place(Fair.PurpleBalloon, at: gate + 110, x: -20, lift: 60);
     }

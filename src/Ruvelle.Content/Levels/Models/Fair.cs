@@ -26,7 +26,8 @@ internal static class Fair
 
     /// <summary>Three rows of onlookers under an awning.</summary>
     public static readonly Model Grandstand = new("Grandstand", Group(
-        Group(Enumerable.Range(0, 3).Select(row => Block(14, 0.8f + 0.9f * row, 1.6f, Palette.Timber).At(0, 0, 1.6f * row - 1.6f))),
+        Group(Enumerable.Range(0, 3)
+            .Select(row => Block(14, 0.8f + 0.9f * row, 1.6f, Palette.Timber).At(0, 0, 1.6f * row - 1.6f))),
         Post(0.14f, 6.6f, Palette.Whitewash).At(7, 0, -2.3f).Repeat(2, new(0, 0, 4.7f)).Mirrored(),
         Group(Enumerable.Range(0, 10).Select(i => Box(1.5f, 0.16f, 6).Turn(pitch: -9).At(1.5f * i - 6.75f, 6.7f, 0)
             .Paint(i % 2 == 0 ? Palette.Warning : Palette.Whitewash, glow: 0.25f)))))
@@ -36,7 +37,8 @@ internal static class Fair
     };
 
     public static readonly Model BigWheel = new("Big wheel", Group(
-        Rod(new(9, -1, 2.4f), new(0, 20, 1.4f), 0.5f).Mirrored(), Rod(new(9, -1, -2.4f), new(0, 20, -1.4f), 0.5f).Mirrored()).Paint(Palette.Whitewash))
+        Rod(new(9, -1, 2.4f), new(0, 20, 1.4f), 0.5f).Mirrored(), Rod(new(9, -1, -2.4f), new(0, 20, -1.4f), 0.5f).Mirrored())
+            .Paint(Palette.Whitewash))
     {
         Yard = 12,
         MovingPart = Motions.Turning(Group(
@@ -44,7 +46,8 @@ internal static class Fair
             Torus(9, 0.25f, sides: 20, tubeSides: 4).Turn(pitch: 90).Paint(Palette.Coins),
             Cylinder(1.6f, 3.4f).Turn(pitch: 90).Paint(Palette.Coins),
             Rod(default, new(0, 16, 0), 0.2f, sides: 4).Around(Vectors.Forward, 10).Paint(Palette.Whitewash),
-            Group(Enumerable.Range(0, 10).Select(i => Sphere(1.8f, sides: 8).At(0, 16.5f, 0).Turn(roll: 36 * i).Paint(FlagColors[i % 5], gloss: 0.4f)))),
+            Group(Enumerable.Range(0, 10)
+                .Select(i => Sphere(1.8f, sides: 8).At(0, 16.5f, 0).Turn(roll: 36 * i).Paint(FlagColors[i % 5], gloss: 0.4f)))),
             new(0, 20, 0), Vectors.Forward, seconds: 40),
     };
 
@@ -54,8 +57,10 @@ internal static class Fair
         var pennants = rope.Zip(rope.Skip(1)).Select((ends, i) => Leaf(
             Vector3.Lerp(ends.First, ends.Second, 0.1f), Vector3.Lerp(ends.First, ends.Second, 0.9f),
             (ends.First + ends.Second) / 2 + Vectors.Down * flagSize).Paint(FlagColors[i % FlagColors.Length], glow: 0.35f));
-        var pole = Post(0.03f * height, height + 0.2f, Palette.Whitewash) + Sphere(0.05f * height, sides: 8).At(0, height + 0.3f, 0).Paint(Palette.Coins);
-        return pole.At(halfSpan, 0, 0).Mirrored() + Tube(rope, 0.04f * flagSize, sides: 3).Paint(Palette.Whitewash) + Group(pennants);
+        var pole = Post(0.03f * height, height + 0.2f, Palette.Whitewash)
+            + Sphere(0.05f * height, sides: 8).At(0, height + 0.3f, 0).Paint(Palette.Coins);
+        return pole.At(halfSpan, 0, 0).Mirrored() + Tube(rope, 0.04f * flagSize, sides: 3).Paint(Palette.Whitewash)
+            + Group(pennants);
     }
 
     private static Model Tent(string name, Color color) => new(name, Group(
@@ -67,11 +72,14 @@ internal static class Fair
         Yard = 4.5f,
     };
 
-    private static Model Balloon(string name, Color first, Color second, float seconds) => Model.Moving(name, Motions.Bobbing(Group(
-        Lathe(12, (1.3f, 3.6f), (4.6f, 8), (6.6f, 12), (6.6f, 14.6f), (5, 17.6f), (2.6f, 19.1f), (0, 19.5f)).Striped(12, first, second)
-            .Map(corner => corner with { Glow = 0.3f }),
-        TaperedBox(1.7f, 1.3f, 1.7f, 2, 2, bevel: 0.12f).At(0, 0.65f, 0).Paint(Palette.Timber),
-        Rod(new(0.85f, 1.2f, 0.85f), new(0.9f, 3.8f, 0.9f), 0.07f, sides: 3).Around(Vectors.Up, 4).Paint(Palette.TimberDark)), 2.5f, seconds));
+    private static Model Balloon(string name, Color first, Color second, float seconds) =>
+        Model.Moving(name, Motions.Bobbing(Group(
+            Lathe(12, (1.3f, 3.6f), (4.6f, 8), (6.6f, 12), (6.6f, 14.6f), (5, 17.6f), (2.6f, 19.1f), (0, 19.5f))
+                .Striped(12, first, second)
+                .Map(corner => corner with { Glow = 0.3f }),
+            TaperedBox(1.7f, 1.3f, 1.7f, 2, 2, bevel: 0.12f).At(0, 0.65f, 0).Paint(Palette.Timber),
+            Rod(new(0.85f, 1.2f, 0.85f), new(0.9f, 3.8f, 0.9f), 0.07f, sides: 3).Around(Vectors.Up, 4).Paint(Palette.TimberDark)),
+                2.5f, seconds));
 
     private static Model Banner(string name, Color color) => new(name, Post(0.07f, 5.2f, Palette.Whitewash))
     {

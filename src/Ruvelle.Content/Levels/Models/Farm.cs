@@ -9,7 +9,8 @@ namespace Ruvelle.Content.Levels;
 internal static class Farm
 {
     public static readonly Model Barn = new("Barn", Group(
-        Extrude(Outlines.Of((-6.5f, -1), (6.5f, -1), (6.5f, 6), (4.4f, 10), (0, 12), (-4.4f, 10), (-6.5f, 6)), 17).Paint(Palette.BarnRed),
+        Extrude(Outlines.Of((-6.5f, -1), (6.5f, -1), (6.5f, 6), (4.4f, 10), (0, 12), (-4.4f, 10), (-6.5f, 6)), 17)
+            .Paint(Palette.BarnRed),
         Roof(18.4f, Palette.RoofSlate, (-7.1f, 5.2f), (-4.5f, 10), (0, 12), (4.5f, 10), (7.1f, 5.2f)),
         Block(0.5f, 5.8f, 0.5f, Palette.Whitewash).At(6.4f, 0, -8.4f).Repeat(2, new(0, 0, 16.8f)).Mirrored(),
         BarnDoor().At(1.55f, 0, -8.55f).Mirrored(),
@@ -106,5 +107,6 @@ internal static class Farm
         Box(3, 0.16f, 0.2f).At(1.5f, 3.2f, 0).Repeat(5, new(0, 2.25f, 0)).Paint(Palette.Timber));
 
     private static Shape Log() =>
-        Cylinder(0.55f, 6, sides: 7).Turn(pitch: 90).Paint(Palette.Bark).PaintWhere((_, normal) => MathF.Abs(normal.Z) > 0.9f, Palette.Sandstone);
+        Cylinder(0.55f, 6, sides: 7).Turn(pitch: 90).Paint(Palette.Bark)
+            .PaintWhere((_, normal) => MathF.Abs(normal.Z) > 0.9f, Palette.Sandstone);
 }

@@ -11,9 +11,11 @@ internal static class Frontier
     public static readonly Model Adobe = new("Adobe house", Group(
         Block(9, 4.6f, 8, Palette.Adobe, bevel: 0.35f),
         Box(5, 3.6f, 5, bevel: 0.35f).At(-1.6f, 6, 1).Paint(Palette.Sandstone),
-        Rod(new(-3.4f, 3.8f, -4.8f), new(-3.4f, 3.8f, 4.8f), 0.17f, sides: 5).Repeat(5, new(1.7f, 0, 0)).Paint(Palette.TimberDark),
+        Rod(new(-3.4f, 3.8f, -4.8f), new(-3.4f, 3.8f, 4.8f), 0.17f, sides: 5).Repeat(5, new(1.7f, 0, 0))
+            .Paint(Palette.TimberDark),
         Box(1.5f, 2.7f, 0.3f).At(1.8f, 1.3f, -4).Paint(Palette.Turquoise),
-        Window(1.2f, 1.2f, Palette.Turquoise).At(-2, 2.2f, -4.03f) + Window(1.1f, 1.1f, Palette.Turquoise).At(-1.6f, 6.1f, -1.53f),
+        Window(1.2f, 1.2f, Palette.Turquoise).At(-2, 2.2f, -4.03f)
+            + Window(1.1f, 1.1f, Palette.Turquoise).At(-1.6f, 6.1f, -1.53f),
         Window(1.2f, 1.2f, Palette.Turquoise).Turn(yaw: 90).At(4.53f, 2.2f, -1.8f).Repeat(2, new(0, 0, 3.6f)).Mirrored()))
     {
         Yard = 7,
@@ -37,7 +39,8 @@ internal static class Frontier
     {
         Yard = 3,
         MovingPart = Motions.Turning(
-            Leaf(new(0, 0.4f, 0), new(-0.5f, 3, 0.15f), new(0.5f, 3, -0.15f)).Around(Vectors.Forward, 12).Paint(Palette.Whitewash, glow: 0.2f)
+            Leaf(new(0, 0.4f, 0), new(-0.5f, 3, 0.15f), new(0.5f, 3, -0.15f)).Around(Vectors.Forward, 12)
+                .Paint(Palette.Whitewash, glow: 0.2f)
             + Ball(0.5f, detail: 0).Paint(Palette.Warning), new(0, 12.3f, -0.8f), Vectors.Forward, seconds: 4),
     };
 
@@ -49,8 +52,10 @@ internal static class Frontier
         Yard = 7,
         MovingPart = Motions.Rocking(Group(
             Box(10, 0.9f, 0.8f).Paint(Palette.Coins),
-            Extrude(Outlines.Of((-4.6f, 1.4f), (-5.7f, 1), (-6.1f, -0.4f), (-5.7f, -2.2f), (-4.6f, -0.8f)), 1.1f, 0.1f).Paint(Palette.Warning),
-            Box(1.8f, 1.9f, 1.4f, bevel: 0.2f).At(4.6f, -0.3f, 0).Paint(Palette.Ironwork)), new(0, 7.2f, 0), Vectors.Forward, degrees: 14, seconds: 3.4f),
+            Extrude(Outlines.Of((-4.6f, 1.4f), (-5.7f, 1), (-6.1f, -0.4f), (-5.7f, -2.2f), (-4.6f, -0.8f)), 1.1f, 0.1f)
+                .Paint(Palette.Warning),
+            Box(1.8f, 1.9f, 1.4f, bevel: 0.2f).At(4.6f, -0.3f, 0).Paint(Palette.Ironwork)), new(0, 7.2f, 0),
+                Vectors.Forward, degrees: 14, seconds: 3.4f),
     };
 
     public static readonly Model Diner = new("Diner", Group(
@@ -59,7 +64,8 @@ internal static class Frontier
         Window(2.6f, 1.6f, Palette.Tin).At(-5.1f, 2.6f, -4.03f).Repeat(4, new(3.4f, 0, 0)),
         Box(17, 0.8f, 15, bevel: 0.3f).At(0, 4.8f, -3).Paint(Palette.Warning),
         Post(0.2f, 4.5f, Palette.Tin).At(7, 0, -9.5f).Mirrored(),
-        (Block(1, 2, 0.7f, Palette.Warning, bevel: 0.15f) + Sphere(0.4f, sides: 8).At(0, 2.3f, 0).Paint(Palette.Whitewash)).At(2, 0, -8.5f).Mirrored(),
+        (Block(1, 2, 0.7f, Palette.Warning, bevel: 0.15f) + Sphere(0.4f, sides: 8).At(0, 2.3f, 0).Paint(Palette.Whitewash))
+            .At(2, 0, -8.5f).Mirrored(),
         Post(0.3f, 13, Palette.Tin).At(10, 0, -6),
         Group(Extrude(Outlines.Star(5, 3.4f, 1.7f), 0.6f, 0.1f).Paint(Palette.Warning, glow: 0.4f),
             Extrude(Outlines.Star(5, 2.2f, 1.1f), 0.9f).Paint(Palette.Coins, glow: 0.7f)).Turn(yaw: 45).At(10, 14.5f, -6)))
@@ -79,15 +85,19 @@ internal static class Frontier
     public static readonly Model RopeBridge = new("Rope bridge", Group(
         (Trestle(4, 2, 22, Palette.TimberDark) + Box(6, 0.5f, 6).At(0, 22, 0).Paint(Palette.Timber)
             + Cone(4.8f, 2.6f, sides: 4).At(0, 25.5f, 0).Paint(Palette.BarnRed)
-            + Box(0.3f, 3.6f, 0.3f).At(2.4f, 23.8f, 2.4f).Around(Vectors.Up, 4).Paint(Palette.TimberDark)).At(31, 0, 0).Mirrored(),
+            + Box(0.3f, 3.6f, 0.3f).At(2.4f, 23.8f, 2.4f).Around(Vectors.Up, 4).Paint(Palette.TimberDark)).At(31, 0, 0)
+                .Mirrored(),
         Group(Sag(new(-28, 22, 0), new(28, 22, 0), 5, 34).Select(place => Box(1.3f, 0.3f, 3.4f).At(place))).Paint(Palette.Timber),
-        Group(Sag(new(-28, 23, -1.7f), new(28, 23, -1.7f), 5, 17).Select(place => Box(0.14f, 2, 0.14f).At(place))).Paint(Palette.Sandstone),
-        Tube(Sag(new(-29, 24, -1.7f), new(29, 24, -1.7f), 5, 12), 0.16f, sides: 3).Repeat(2, new(0, 0, 3.4f)).Paint(Palette.Sandstone)));
+        Group(Sag(new(-28, 23, -1.7f), new(28, 23, -1.7f), 5, 17).Select(place => Box(0.14f, 2, 0.14f).At(place)))
+            .Paint(Palette.Sandstone),
+        Tube(Sag(new(-29, 24, -1.7f), new(29, 24, -1.7f), 5, 12), 0.16f, sides: 3).Repeat(2, new(0, 0, 3.4f))
+            .Paint(Palette.Sandstone)));
 
     public static readonly Model Wagon = new("Wagon", Group(
         Box(2.2f, 1, 4.6f, bevel: 0.08f).At(0, 1.4f, 0).Paint(Palette.Timber),
         Extrude(Outlines.Of([.. Arc(0, 1.8f, 1.25f, 2, steps: 7)]), 4.3f).Paint(Palette.Panel).Mottle(0.04f),
-        (Torus(0.8f, 0.09f, sides: 10, tubeSides: 4) + Box(1.6f, 0.08f, 0.08f).Around(Vectors.Up, 3)).Turn(roll: 90).At(1.25f, 0.85f, -1.4f)
+        (Torus(0.8f, 0.09f, sides: 10, tubeSides: 4) + Box(1.6f, 0.08f, 0.08f).Around(Vectors.Up, 3)).Turn(roll: 90)
+            .At(1.25f, 0.85f, -1.4f)
             .Repeat(2, new(0, 0, 2.8f)).Mirrored().Paint(Palette.TimberDark)))
     {
         DrawDistance = 320,
@@ -95,7 +105,8 @@ internal static class Frontier
 
     private static Model Storefront(string name, Color paint) => new(name, Group(
         House(8.4f, 5.5f, 10, 2, Palette.Timber, Palette.Rust).At(0, 0, 0.8f),
-        Extrude(Outlines.Of((-5, -1), (5, -1), (5, 7.6f), (2.8f, 7.6f), (2.8f, 9.4f), (-2.8f, 9.4f), (-2.8f, 7.6f), (-5, 7.6f)), 0.6f, 0.1f)
+        Extrude(Outlines.Of((-5, -1), (5, -1), (5, 7.6f), (2.8f, 7.6f), (2.8f, 9.4f), (-2.8f, 9.4f), (-2.8f, 7.6f), (-5, 7.6f)),
+            0.6f, 0.1f)
             .At(0, 0, -4.8f).Paint(paint),
         Box(4.6f, 1.2f, 0.3f, bevel: 0.08f).At(0, 8.1f, -5.15f).Paint(Palette.Panel),
         Box(10.4f, 0.25f, 3).Turn(pitch: -10).At(0, 3.8f, -6.5f).Paint(Palette.TimberDark),
@@ -112,9 +123,12 @@ internal static class Frontier
         const int Storeys = 3;
 
         var thickness = 0.1f + 0.012f * height;
-        var braces = Enumerable.Range(0, Storeys).Select(storey => Rod(Corner(storey), Corner(storey + 1) * new Vector3(-1, 1, 1), thickness / 2, sides: 3));
-        return (Rod(Corner(-0.4f), Corner(Storeys), thickness, sides: 4) + Group(braces).Mirrored()).Around(Vectors.Up, 4).Paint(color);
+        var braces = Enumerable.Range(0, Storeys)
+            .Select(storey => Rod(Corner(storey), Corner(storey + 1) * new Vector3(-1, 1, 1), thickness / 2, sides: 3));
+        return (Rod(Corner(-0.4f), Corner(Storeys), thickness, sides: 4) + Group(braces).Mirrored()).Around(Vectors.Up, 4)
+            .Paint(color);
 
-        Vector3 Corner(float storey) => Vector3.Lerp(new(footReach, 0, footReach), new(topReach, height, topReach), storey / Storeys);
+        Vector3 Corner(float storey) =>
+            Vector3.Lerp(new(footReach, 0, footReach), new(topReach, height, topReach), storey / Storeys);
     }
 }

@@ -37,7 +37,8 @@ internal static class Parts
 
     /// <summary>A slab that follows a line in x and y, such as the pitch of a roof.</summary>
     public static Shape Roof(float length, Color color, params (float X, float Y)[] line) =>
-        Extrude(Outlines.Of([.. line.Select(point => (point.X, point.Y + 0.45f)), .. Enumerable.Reverse(line)]), length, 0.08f).Paint(color);
+        Extrude(Outlines.Of([.. line.Select(point => (point.X, point.Y + 0.45f)), .. Enumerable.Reverse(line)]), length, 0.08f)
+            .Paint(color);
 
     /// <summary>Four walls with a gable towards -z, under a roof that overhangs them.</summary>
     public static Shape House(float width, float height, float length, float rise, Color walls, Color roof)

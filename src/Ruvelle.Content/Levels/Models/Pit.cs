@@ -18,15 +18,18 @@ internal static class Pit
             from column in Enumerable.Range(0, 4)
             let shade = Palette.Asphalt.Lighter(0.12f + 0.02f * ((3 * row + 7 * column + row * column) % 5))
             select Paint(Outlines.Rectangle(1.95f, 1.95f, 0.06f), shade, coat: 1).At(2 * column - 3, 0, 2 * row - 9)),
-        Paint(Outlines.Of((-0.22f, 2.9f), (-0.24f, 3.1f), (0.24f, 3.1f), (0.22f, 2.9f)), Palette.Coins, coat: 2).Around(Vectors.Up, 28),
-        Paint(Outlines.Of((0, 0.7f), (1.5f, -0.2f), (1.5f, -0.8f), (0, 0.1f), (-1.5f, -0.8f), (-1.5f, -0.2f)), Palette.Coins, coat: 2)
+        Paint(Outlines.Of((-0.22f, 2.9f), (-0.24f, 3.1f), (0.24f, 3.1f), (0.22f, 2.9f)), Palette.Coins, coat: 2)
+            .Around(Vectors.Up, 28),
+        Paint(Outlines.Of((0, 0.7f), (1.5f, -0.2f), (1.5f, -0.8f), (0, 0.1f), (-1.5f, -0.8f), (-1.5f, -0.2f)),
+            Palette.Coins, coat: 2)
             .At(0, 0, -8).Repeat(3, new(0, 0, 1.6f)),
         Group(
             from row in Enumerable.Range(0, 2)
             from column in Enumerable.Range(0, 14)
             select Paint(Outlines.Rectangle(0.55f, 0.55f), (row + column) % 2 == 0 ? Palette.Whitewash : Palette.Ink, coat: 2)
                 .At(0.55f * (column - 6.5f), 0, 4 + 0.55f * row)),
-        Group(Enumerable.Range(0, 12).Select(i => Box(0.42f, 0.2f, 1.1f, bevel: 0.06f).Bottomless().At(4.25f, 0.02f, 1.1f * i - 8.2f)
+        Group(Enumerable.Range(0, 12)
+            .Select(i => Box(0.42f, 0.2f, 1.1f, bevel: 0.06f).Bottomless().At(4.25f, 0.02f, 1.1f * i - 8.2f)
             .Paint(i % 2 == 0 ? Palette.Warning : Palette.Whitewash))).Mirrored()));
 
     public static readonly Model ToolCart = new("Tool cart", Group(
@@ -34,7 +37,8 @@ internal static class Pit
         Box(1.4f, 0.08f, 0.8f, bevel: 0.03f).At(0, 1.12f, 0).Paint(Palette.Ironwork),
         Box(0.9f, 0.05f, 0.06f).At(0, 0.42f, -0.37f).Repeat(3, new(0, 0.24f, 0)).Paint(Palette.Tin, gloss: 0.8f),
         Farm.Wheel(0.17f).Turn(yaw: 90).At(0.45f, 0.15f, -0.3f).Repeat(2, new(0, 0, 0.6f)).Mirrored(),
-        (Cone(0.17f, 0.3f, topRadius: 0.08f) + Rod(new(0, 0.25f, 0), new(0.25f, 0.5f, 0), 0.025f)).At(-0.3f, 1.16f, 0).Paint(Palette.Coins, gloss: 0.6f)))
+        (Cone(0.17f, 0.3f, topRadius: 0.08f) + Rod(new(0, 0.25f, 0), new(0.25f, 0.5f, 0), 0.025f)).At(-0.3f, 1.16f, 0)
+            .Paint(Palette.Coins, gloss: 0.6f)))
     {
         DrawDistance = 100,
     };
@@ -70,6 +74,7 @@ internal static class Pit
     private static Shape Tyre(Color color, int level) =>
         Torus(0.38f, 0.19f, sides: 9, tubeSides: 4).Smooth(80).At(0.04f * level, 0.17f + 0.33f * level, 0).Paint(color);
 
-    private static Shape Drum(Color color) => Cylinder(0.48f, 1.3f, sides: 10, bevel: 0.05f).At(0, 0.65f, 0).Paint(color, gloss: 0.3f)
-        + Cylinder(0.5f, 0.3f, sides: 10).At(0, 0.65f, 0).Paint(Palette.Whitewash);
+    private static Shape Drum(Color color) =>
+        Cylinder(0.48f, 1.3f, sides: 10, bevel: 0.05f).At(0, 0.65f, 0).Paint(color, gloss: 0.3f)
+            + Cylinder(0.5f, 0.3f, sides: 10).At(0, 0.65f, 0).Paint(Palette.Whitewash);
 }

@@ -26,12 +26,14 @@ internal static class Trees
     };
 
     public static readonly Model Palm = new("Palm", Group(
-        Tube([new(0, -1, 0), new(0.3f, 2.5f, 0), new(0.9f, 5, 0), new(1.5f, 7.5f, 0), new(1.8f, 10, 0)], 0.5f, 5, endRadius: 0.28f)
+        Tube([new(0, -1, 0), new(0.3f, 2.5f, 0), new(0.9f, 5, 0), new(1.5f, 7.5f, 0), new(1.8f, 10, 0)], 0.5f, 5,
+            endRadius: 0.28f)
             .Gradient(Palette.Bark, Palette.Timber).Mottle(0.1f),
         (Frond().Around(Vectors.Up, 6) + Frond().Scale(0.75f).Turn(pitch: -32, yaw: 30).Around(Vectors.Up, 5)).At(1.8f, 10, 0),
         Ball(0.36f, detail: 0).At(0.45f, 0, 0).Around(Vectors.Up, 3).At(1.8f, 9.6f, 0).Paint(Palette.TimberDark)))
     {
-        FarMesh = (Blade(0.6f, 12).Turn(roll: -10).Paint(Palette.Bark) + Leaf(new(0, 0.8f, 0), new(1.3f, 0.6f, 2.6f), new(0, -1.2f, 5))
+        FarMesh = (Blade(0.6f, 12).Turn(roll: -10).Paint(Palette.Bark)
+            + Leaf(new(0, 0.8f, 0), new(1.3f, 0.6f, 2.6f), new(0, -1.2f, 5))
             .Around(Vectors.Up, 7).At(1.8f, 10, 0).Gradient(Palette.CactusShade, Palette.LeafLight).Sunlit()).Build(),
         FarDistance = 130,
         DrawDistance = 520,
@@ -40,7 +42,8 @@ internal static class Trees
     public static readonly Model Snag = new("Dead tree", Group(
         Tube([new(0, -1, 0), new(0.2f, 2.4f, 0), new(-0.4f, 4.2f, 0.2f), new(0.1f, 6.2f, 0)], 0.45f, 5, endRadius: 0.08f),
         Tube([new(0.2f, 2.2f, 0), new(1.6f, 3.2f, 0.3f), new(2, 4.9f, 0.2f)], 0.22f, 4, endRadius: 0.05f),
-        Tube([new(-0.2f, 3.2f, 0), new(-1.5f, 3.9f, -0.6f), new(-2.2f, 5.2f, -0.7f)], 0.18f, 4, endRadius: 0.05f)).Paint(Palette.TimberDark))
+        Tube([new(-0.2f, 3.2f, 0), new(-1.5f, 3.9f, -0.6f), new(-2.2f, 5.2f, -0.7f)], 0.18f, 4, endRadius: 0.05f))
+            .Paint(Palette.TimberDark))
     {
         DrawDistance = 300,
     };
@@ -54,7 +57,8 @@ internal static class Trees
             Lump(2.2f, seed: 3).At(-2.1f, 4.9f, -1.1f),
             Lump(1.9f, seed: 5).At(-0.6f, 5, 2.3f)).Gradient(shade, light).Mottle().Sunlit()))
     {
-        FarMesh = (Lump(4, seed: 1).Scale(1, 0.88f, 1).At(0, 5.8f, 0).Gradient(shade, light).Sunlit() + Blade(0.9f, 7).Paint(Palette.Bark)).Build(),
+        FarMesh = (Lump(4, seed: 1).Scale(1, 0.88f, 1).At(0, 5.8f, 0).Gradient(shade, light).Sunlit()
+            + Blade(0.9f, 7).Paint(Palette.Bark)).Build(),
         DrawDistance = 560,
     };
 
@@ -64,7 +68,8 @@ internal static class Trees
         var boughs = Enumerable.Range(0, tiers).Select(tier => Cone(radius * (1 - 0.7f * tier / tiers), 1.7f * step, sides: 7)
             .Turn(yaw: 25 * tier).At(0, trunk + tier * step, 0).Jitter(0.14f, tier)
             .Gradient(Color.Lerp(Palette.PineShade, Palette.PineLight, 0.5f * tier / tiers), Palette.PineLight));
-        var outline = Cone(1.05f * radius, height - trunk, sides: 5).Bottomless().At(0, trunk, 0).Gradient(Palette.PineShade, Palette.PineLight);
+        var outline = Cone(1.05f * radius, height - trunk, sides: 5).Bottomless().At(0, trunk, 0)
+            .Gradient(Palette.PineShade, Palette.PineLight);
         return new Model(name, Post(0.15f * radius, trunk + 1, Palette.Bark, sides: 5) + Group(boughs).Mottle())
         {
             FarMesh = (outline + Blade(0.25f * radius, height / 2).Paint(Palette.Bark)).Build(),
@@ -78,7 +83,8 @@ internal static class Trees
             FarMesh = (Crown(detail: 0) + Blade(0.5f, 5).Paint(bark)).Build(),
         };
 
-        Shape Crown(int detail) => Lump(1, seed: 6, detail).Scale(2, height / 2 - 1, 2).At(0, height / 2 + 1.2f, 0).Gradient(shade, light).Sunlit();
+        Shape Crown(int detail) =>
+            Lump(1, seed: 6, detail).Scale(2, height / 2 - 1, 2).At(0, height / 2 + 1.2f, 0).Gradient(shade, light).Sunlit();
     }
 
     /// <summary>Light comes through leaves, so their shaded side keeps its colour.</summary>
@@ -88,5 +94,6 @@ internal static class Trees
 
     private static Shape Frond() => Group(
         Leaf(new(0, 0, 0), new(0, 1, 2.2f), new(0.85f, 0.55f, 2.1f)),
-        Leaf(new(0, 1, 2.2f), new(0, -1.1f, 5), new(0.85f, 0.55f, 2.1f))).Mirrored().Gradient(Palette.CactusShade, Palette.LeafLight).Sunlit();
+        Leaf(new(0, 1, 2.2f), new(0, -1.1f, 5), new(0.85f, 0.55f, 2.1f))).Mirrored()
+            .Gradient(Palette.CactusShade, Palette.LeafLight).Sunlit();
 }

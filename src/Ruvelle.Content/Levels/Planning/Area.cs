@@ -1,6 +1,8 @@
 namespace Ruvelle.Content.Levels;
 
-/// <summary>A piece of a stretch: between two distances along it, and <paramref name="Width"/> wide about <paramref name="X"/>.</summary>
+/// <summary>
+/// A piece of a stretch: between two distances along it, and <paramref name="Width"/> wide about <paramref name="X"/>.
+/// </summary>
 internal readonly record struct Area(float From, float To, float X, float Width)
 {
     private const float CornerShare = 0.3f;

@@ -1,6 +1,8 @@
 namespace Ruvelle.Content.Levels;
 
-/// <summary>The part that a terrain layer plays. Each chapter casts its own layers: open ground is grass in one, sand in another.</summary>
+/// <summary>
+/// The part that a terrain layer plays. Each chapter casts its own layers: open ground is grass in one, sand in another.
+/// </summary>
 internal enum Soil
 {
     Open,

@@ -3,27 +3,34 @@ namespace Ruvelle.Content.Levels;
 // What the car touches, and the autopilot's way through it.
 internal sealed partial class Stretch
 {
+    private readonly List<(float At, float X)> vias = [];
+
     public List<Placement> Props { get; } = [];
 
-    public List<(float At, float X)> Waypoints { get; } = [];
+    /// <summary>Measured from the sling, not from the beginning of the stretch.</summary>
+    public IEnumerable<(float Z, float X)> Waypoints => vias.Select(via => (Start + via.At, via.X));
 
     /// <summary>One at each <paramref name="xs"/>, abreast.</summary>
-    public Stretch Put(Prop prop, float at, params float[] xs) => Do(() => Props.AddRange(xs.Select(x => new Placement(prop, at, x))));
+    public Stretch Put(Prop prop, float at, params float[] xs) =>
+        Do(() => Props.AddRange(xs.Select(x => new Placement(prop, at, x))));
 
     public Stretch Gem(float at, float x, float height = 0) => Do(() => Props.Add(new Placement(Prop.Gem, at, x, height)));
 
     /// <summary>A line of coins, which swings over to <paramref name="toX"/> where that is given.</summary>
     public Stretch Coins(int count, float from, float to, float x, float? toX = null) =>
-        Chain(count, t => new Placement(Prop.Coin, Scalar.Lerp(from, to, t), Scalar.Lerp(x, toX ?? x, Scalar.SmoothStep(0, 1, t))));
+        Chain(count, t => new Placement(Prop.Coin, Scalar.Lerp(from, to, t),
+            Scalar.Lerp(x, toX ?? x, Scalar.SmoothStep(0, 1, t))));
 
     /// <summary>Coins along the flight of a jump.</summary>
     public Stretch CoinArc(int count, float from, float to, float x, float height) =>
         Chain(count + 2, t => new Placement(Prop.Coin, Scalar.Lerp(from, to, t), x, 4 * height * t * (1 - t)), skippedAtEnds: 1);
 
     /// <summary>The autopilot passes here.</summary>
-    public Stretch Via(float at, float x) => Do(() => Waypoints.Add((at, x)));
+    public Stretch Via(float at, float x) => Do(() => vias.Add((at, x)));
 
-    /// <summary>Made from what and where the thing is, so that it stays the same when anything else is added, moved or removed.</summary>
+    /// <summary>
+    /// Made from what and where the thing is, so that it stays the same when anything else is added, moved or removed.
+    /// </summary>
     public int IdOf(Placement placement) => StableHash.Of($"{name} {placement.Prop} {placement.At:F1} {placement.X:F1}");
 
     /// <summary>Whether something flat lies there, through which grass would poke.</summary>

@@ -60,12 +60,14 @@ public sealed class ChapterTests
         var (path, terrain) = (game.Find<BotPath>(), Assert.Single(Terrain.Active));
         var way = Enumerable.Range(0, (int)path.TotalLength).Select(metres => path.GetPointAtDistance(metres)).ToArray();
         IEnumerable<Component> hazards =
-            [.. All<ObstacleController>().Where(prop => prop.crashCar), .. All<WheelBreakerObstacleController>(), .. All<WaterSlowArea>()];
+            [.. All<ObstacleController>().Where(prop => prop.crashCar), .. All<WheelBreakerObstacleController>(),
+                .. All<WaterSlowArea>()];
 
         Assert.True(way[^1].Z > GateZ());
         Assert.All(way, point => Assert.InRange(Vectors.Angle(terrain.NormalAt(point), Vectors.Up), 0, 15));
         Assert.All(way.TakeWhile(point => point.Z < 20), point => Assert.Equal(0, terrain.HeightAt(point)));
-        Assert.All(hazards, hazard => Assert.InRange(way.Min(point => (point - hazard.Owner.Position).Horizontal().Length()), 6, 20));
+        Assert.All(hazards,
+            hazard => Assert.InRange(way.Min(point => (point - hazard.Owner.Position).Horizontal().Length()), 6, 20));
     }
 
     [Theory]
