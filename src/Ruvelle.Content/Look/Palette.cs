@@ -133,6 +133,16 @@ public static class Palette
     public static readonly Color DriverVisor = Color.Hex(0x35DDF2);
     public static readonly Color WreckSmoke = Color.Hex(0x6A7080);
     public static readonly Color ChestWood = Color.Hex(0xA8622E);
+    public static readonly Color Plank = Color.Hex(0xE0A05A);
+    public static readonly Color Rope = Color.Hex(0xF0E0B4);
+    public static readonly Color Steel = Color.Hex(0x66748F);
 
     // Effects.
+    public static readonly Color FlameCore = Color.Hex(0xFFFBD6);
+    public static readonly Color Flame = Color.Hex(0xFFC21F);
+    public static readonly Color FlameEdge = Color.Hex(0xFF5A1F);
+    public static readonly Color NitroFlame = Color.Hex(0x5CF0FF);
+    public static readonly Color NitroEdge = Color.Hex(0x2F7BFF);
+    public static readonly Color Dust = Color.Hex(0xF7E3BE);
+    public static readonly Color Foam = Color.Hex(0xEAFBFF);
 }

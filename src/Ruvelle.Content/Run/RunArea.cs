@@ -1,4 +1,5 @@
 using Ruvelle.Content.Cars;
+using Ruvelle.Content.Slings;
 using Ruvelle.Game.Core;
 using Ruvelle.Game.Debugging;
 using Ruvelle.Game.Gameplay;

@@ -1,39 +1,63 @@
-using Ruvelle.Content.Look;
+using Ruvelle.Content.Kit;
 using Ruvelle.Engine.Graphics;
-using Ruvelle.Game.Core;
 using Ruvelle.Game.Gameplay;
-using static Ruvelle.Content.Modelling.Shapes;
 
 namespace Ruvelle.Content.Slings;
 
 /// <summary>The sling of every tier. Its origin is on the ground under the waiting car.</summary>
 public static class SlingCatalog
 {
-    public const int Tiers = 6;
+    /// <summary>Where the pouch hangs until it has a car to hold.</summary>
+    private static readonly Vector3 PouchEnd = new(0.75f, 0.7f, -1.5f);
 
-    private static readonly Vector3 RightProng = new(2.2f, 1.3f, 0.8f);
+    private static readonly Lazy<SlingModel>[] Models =
+    [
+        new(WoodenSlings.TwigTwanger),
+        new(WoodenSlings.PlankPrank),
+        new(WoodenSlings.TimberTosser),
+        new(MetalSlings.PipeDream),
+        new(MetalSlings.IronFlinger),
+        new(MetalSlings.SteelSkyhurler),
+    ];
+
+    public static int Tiers => Models.Length;
 
     public static void Register(AssetCatalog catalog)
     {
-        foreach (var tier in Enumerable.Range(1, Tiers))
-            catalog.AddTemplate(Slingshot.AddressOf(tier), Build);
+        foreach (var (index, model) in Models.Index())
+            catalog.AddTemplate(Slingshot.AddressOf(index + 1), () => Build(model.Value));
     }
 
-    private static SceneObject Build()
+    private static SceneObject Build(SlingModel model)
     {
-        var posts = Rod(RightProng with { Y = 0 }, RightProng with { Y = 1.7f }, 0.18f).Paint(Palette.Offer).Mirrored();
-        var sling = new SceneObject("Sling") { Components = [new MeshRenderer(posts.Build())] };
-        var band = sling.Add(new SlingshotRef
+        var sling = new SceneObject("Sling") { Components = [new MeshRenderer(model.Deck) { shadowMode = ShadowMode.Off }] };
+        Point(sling, "Footing", SlingModel.Foot).Add(new MeshRenderer(model.Footing));
+        var fork = Point(sling, "Fork", SlingModel.Foot);
+        fork.Add(new MeshRenderer(model.Fork));
+
+        var left = Point(sling, "Left", PouchEnd with { X = -PouchEnd.X });
+        var center = Point(sling, "Center", PouchEnd with { X = 0 });
+        var right = Point(sling, "Right", PouchEnd);
+        sling.Add(new SlingshotRef { Left = left, Center = center, Right = right });
+        sling.Add(Motions.Entrance(Track.Stretch(fork, Vectors.Up, (0, 0.4f), (0.18f, 1.2f), (0.34f, 0.92f), (0.5f, 1))));
+        sling.Add(new SlingRig
         {
-            Left = sling.CreateChild("Left"),
-            Center = sling.CreateChild("Center"),
-            Right = sling.CreateChild("Right"),
-        });
-        sling.Add(new Line { startWidth = 0.16f, material = Material.Transparent(), colors = new Gradient((0, Palette.Ink)) });
-        sling.Add(new SlingBand { points = [Prong(-1), band.Left!, band.Center!, band.Right!, Prong(1)] });
+            fork = fork,
+            pouch = center,
+            give = model.Give,
+            straps =
+            [
+                (Strap(model.Band), Point(fork, "Left prong", SlingModel.Prong with { X = -SlingModel.Prong.X }), left),
+                (Strap(model.Band), Point(fork, "Right prong", SlingModel.Prong), right),
+                (Strap(model.Pouch), center, left),
+                (Strap(model.Pouch), center, right),
+            ],
+        }).Stretch();
         return sling;
 
-        SceneObject Prong(int side) =>
-            sling.AddChild(new SceneObject("Prong") { LocalPosition = RightProng with { X = side * RightProng.X } });
+        SceneObject Strap(Mesh mesh) => sling.AddChild(new SceneObject(mesh.Name) { Components = [new MeshRenderer(mesh)] });
     }
+
+    private static SceneObject Point(SceneObject parent, string name, Vector3 position) =>
+        parent.AddChild(new SceneObject(name) { LocalPosition = position });
 }
