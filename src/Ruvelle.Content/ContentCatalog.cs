@@ -1,4 +1,5 @@
 using Ruvelle.Content.Art;
+using Ruvelle.Content.Boosters;
 using Ruvelle.Content.Boot;
 using Ruvelle.Content.Cars;
 using Ruvelle.Content.Levels;
@@ -24,6 +25,7 @@ public static class ContentCatalog
         Toasts.Register(catalog);
         CarCatalog.Register(catalog);
         SlingCatalog.Register(catalog);
+        BoosterCatalog.Register(catalog);
         PickupEffects.Register(catalog);
         LevelCatalog.Register(catalog);
         PopupCatalog.Register(catalog);

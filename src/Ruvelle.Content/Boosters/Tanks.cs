@@ -49,7 +49,7 @@ internal static class Tanks
         Lathe(Sides, profile).Smooth().Paint(color, Paintwork, glow: 0.1f);
 
     private static Shape Nozzle(float radius) =>
-        Cone(radius, 0.16f, Sides, topRadius: radius / 2).Smooth().Paint(Palette.Steel, Paintwork)
+        Cone(radius, 0.16f, Sides, topRadius: radius / 2).Smooth().Paint(Palette.Gunmetal, Paintwork)
         + Cylinder(radius * 0.72f, 0.02f, Sides).Paint(Palette.Ink);
 
     private static Shape Fins(float radius, Color color) =>

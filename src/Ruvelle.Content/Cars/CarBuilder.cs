@@ -1,3 +1,4 @@
+using Ruvelle.Content.Effects;
 using Ruvelle.Content.Look;
 using Ruvelle.Content.Modelling;
 using Ruvelle.Engine.Graphics;
@@ -62,13 +63,14 @@ internal sealed class CarBuilder
         Fit(CarTier.Spoiler, "Lights", Bodywork.Lights);
         Fit(CarTier.RacingBody, "Racing kit", Bodywork.RacingKit);
         Fit(CarTier.Chrome, "Comet fins", Bodywork.CometFins);
-        _ = new CarMounts(FitEngine(), FitWings(), Mount(Body, "Tank seat", new Vector3(0, design.Deck, -0.95f)), chassis.Wheels);
+        var mounts = new CarMounts(FitEngine(), FitWings(), Mount(Body, "Tank seat", new Vector3(0, design.Deck, -0.95f)));
 
         if (!design.Has(CarTier.Wings))
             Mount(chassis.Root, "Nose dive", Vector3.Zero).Add(new AirTorque { rotationSpeed = Vectors.Right * WinglessDiveRate });
 
         FitDamage();
         FitHighlight();
+        CarEffects.Fit(chassis, design.Tier, mounts);
         return chassis.Root;
     }
 

@@ -4,5 +4,4 @@ namespace Ruvelle.Content.Cars;
 /// <param name="Exhausts">The mouths of the pipes, each facing the way it blows. None before the car has an engine.</param>
 /// <param name="WingTips">They go with their wings. None before the car has wings.</param>
 /// <param name="TankSeat">On the deck behind the driver, facing forward.</param>
-/// <param name="Wheels">Front left, front right, rear left, rear right. The rear ones spin as a whole.</param>
-internal sealed record CarMounts(SceneObject[] Exhausts, SceneObject[] WingTips, SceneObject TankSeat, SceneObject[] Wheels);
+internal sealed record CarMounts(SceneObject[] Exhausts, SceneObject[] WingTips, SceneObject TankSeat);

@@ -1,5 +1,6 @@
 using Ruvelle.Content.Cars;
 using Ruvelle.Engine.Graphics;
+using Ruvelle.Game.Core;
 using Ruvelle.Game.Gameplay;
 
 namespace Ruvelle.Content.Effects;

@@ -51,12 +51,12 @@ internal static class Jets
             mesh = Chunks.Lump,
             material = Fire,
             followsOwner = true,
-            rate = 70,
-            maxParticles = 24,
-            shape = EmitterShape.Cone(11, radius: 0.06f),
+            rate = 90,
+            maxParticles = 32,
+            shape = EmitterShape.Cone(15, radius: 0.1f),
             lifetime = (0.16f, 0.3f),
-            startSpeed = (5, 8),
-            startSize = (0.16f, 0.3f),
+            startSpeed = (6, 10),
+            startSize = (0.18f, 0.36f),
             spin = (-600, 600),
             sizeOverLife = Chunks.Billow,
             colorOverLife = new Gradient((0.1f, Palette.FlameCore), (0.4f, middle), (0.8f, edge)),
@@ -66,10 +66,10 @@ internal static class Jets
 
     private static Mesh Tongue(Color middle, Color edge)
     {
-        const float Length = 1.1f;
+        const float Length = 1.6f;
 
         var heat = new Gradient((0.1f, Palette.FlameCore), (0.45f, middle), (0.9f, edge));
-        return Lathe(7, (0.08f, 0), (0.17f, 0.14f), (0.19f, 0.32f), (0.12f, 0.65f), (0, Length)).Jitter(0.025f)
+        return Lathe(7, (0.1f, 0), (0.21f, 0.16f), (0.25f, 0.42f), (0.16f, 0.9f), (0, Length)).Jitter(0.025f)
             .Paint(point => heat.Evaluate(point.Y / Length)).Turn(pitch: 90).Build("Flame");
     }
 }

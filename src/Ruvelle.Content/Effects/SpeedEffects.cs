@@ -12,7 +12,7 @@ internal static class SpeedEffects
 
     public static SceneObject Lines(SceneObject[] wingTips)
     {
-        var wind = Wind(Color.White.WithAlpha(0.55f));
+        var wind = Wind(Color.White.WithAlpha(0.7f));
         var handler = new SpeedLineHandler
         {
             particleSettings =
@@ -45,10 +45,10 @@ internal static class SpeedEffects
                 followsOwner = true,
                 rate = 90,
                 maxParticles = 64,
-                shape = EmitterShape.Ring((3.6f, 6.5f)),
+                shape = EmitterShape.Ring((3.4f, 6)),
                 lifetime = 0.4f,
                 startSpeed = 80,
-                startSize = (0.035f, 0.07f),
+                startSize = (0.05f, 0.1f),
                 stretch = 0.055f,
                 colors = [color],
                 colorOverLife = InAndOut,

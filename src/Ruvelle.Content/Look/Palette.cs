@@ -133,9 +133,8 @@ public static class Palette
     public static readonly Color DriverVisor = Color.Hex(0x35DDF2);
     public static readonly Color WreckSmoke = Color.Hex(0x6A7080);
     public static readonly Color ChestWood = Color.Hex(0xA8622E);
-    public static readonly Color Plank = Color.Hex(0xE0A05A);
     public static readonly Color Rope = Color.Hex(0xF0E0B4);
-    public static readonly Color Steel = Color.Hex(0x66748F);
+    public static readonly Color Gunmetal = Color.Hex(0x66748F);
 
     // Effects.
     public static readonly Color FlameCore = Color.Hex(0xFFFBD6);

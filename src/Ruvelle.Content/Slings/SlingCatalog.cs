@@ -30,7 +30,7 @@ public static class SlingCatalog
 
     private static SceneObject Build(SlingModel model)
     {
-        var sling = new SceneObject("Sling") { Components = [new MeshRenderer(model.Deck) { shadowMode = ShadowMode.Off }] };
+        var sling = new SceneObject("Sling");
         Point(sling, "Footing", SlingModel.Foot).Add(new MeshRenderer(model.Footing));
         var fork = Point(sling, "Fork", SlingModel.Foot);
         fork.Add(new MeshRenderer(model.Fork));

@@ -3,23 +3,26 @@ using Ruvelle.Engine.Graphics;
 
 namespace Ruvelle.Content.Slings;
 
-/// <summary>The meshes of one sling. All but the deck and the band are given from the foot of the fork.</summary>
-internal sealed class SlingModel(Shape arm, Shape footing, Shape deck, Shape band, Shape pouch)
+/// <summary>The meshes of one sling, made from its right half.</summary>
+internal sealed class SlingModel(Shape arm, Shape footing, Shape band, Shape pouch)
 {
-    /// <summary>Behind the car's middle, so that the near arm stands clear of the car on the upgrade screen.</summary>
-    public static readonly Vector3 Foot = new(0, 0, -0.9f);
+    /// <summary>Metres that each half is set outwards, to clear the car's wings.</summary>
+    public const float Stance = 0.3f;
 
-    /// <summary>Where the band is tied to the right arm.</summary>
-    public static readonly Vector3 Prong = new(2.55f, 1.95f, 0);
+    /// <summary>Beside the car's tail, so that the near arm hides nothing of the car on the upgrade screen.</summary>
+    public static readonly Vector3 Foot = new(0, 0, -1.25f);
+
+    /// <summary>Where the band is tied to the arm, as it is modelled.</summary>
+    public static readonly Vector3 Knot = new(2.55f, 1.95f, 0);
+
+    /// <summary>The same place on the finished right arm, from the foot.</summary>
+    public static readonly Vector3 Prong = Knot + Vectors.Right * Stance;
 
     /// <summary>Both arms, which lean back under the pull.</summary>
-    public Mesh Fork { get; } = arm.Mirrored().Build("Fork");
+    public Mesh Fork { get; } = arm.At(Stance, 0, 0).Mirrored().Build("Fork");
 
     /// <summary>What holds the arms up.</summary>
-    public Mesh Footing { get; } = footing.Mirrored().Build("Footing");
-
-    /// <summary>Lies flat under the car's whole pull.</summary>
-    public Mesh Deck { get; } = deck.Build("Deck");
+    public Mesh Footing { get; } = footing.At(Stance, 0, 0).Mirrored().Build("Footing");
 
     /// <summary>A metre of band along z, from the origin.</summary>
     public Mesh Band { get; } = band.Build("Band");

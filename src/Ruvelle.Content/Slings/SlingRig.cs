@@ -4,10 +4,10 @@ namespace Ruvelle.Content.Slings;
 internal sealed class SlingRig : Component
 {
     /// <summary>Metres that a strap can be long before it gets thinner.</summary>
-    private const float SlackLength = 2;
+    private const float SlackLength = 2.8f;
 
     /// <summary>Metres behind the fork that the pouch lies when nobody pulls.</summary>
-    private const float SlackPull = 0.8f;
+    private const float SlackPull = 0.5f;
 
     public required SceneObject fork;
     public required SceneObject pouch;

@@ -10,7 +10,7 @@ internal static class WoodenSlings
 {
     public static SlingModel TwigTwanger()
     {
-        var bough = Tube(Curved(2.55f), 0.4f, sides: 8, endRadius: 0.27f).Paint(Palette.Bark.Lighter(0.06f)).Mottle(0.1f);
+        var bough = Tube(Curved(2.55f), 0.4f, sides: 8, endRadius: 0.27f).Paint(Palette.ChestWood, glow: 0.1f).Mottle(0.1f);
         var cut = Cylinder(0.22f, 0.04f, sides: 8).Paint(Palette.Plank) + Cylinder(0.1f, 0.05f, sides: 8).Paint(Palette.Timber);
         var tip = new Vector3(3.3f, 1.65f, -0.2f);
         var twig = Tube([new(2.5f, 0.95f, 0), new(3.05f, 1.2f, -0.1f), tip], 0.12f, endRadius: 0.05f).Paint(Palette.Bark);
@@ -25,12 +25,11 @@ internal static class WoodenSlings
             leaf.Scale(0.7f).Turn(roll: -100, yaw: -20).At(3, 1.18f, -0.1f),
             Coils(0.3f, 0.075f, turns: 3, pitch: 0.13f).Paint(Palette.Rope).OnProng());
         var footing = Group(
-            Ball(1).Jitter(0.1f).Scale(0.85f, 0.3f, 0.85f).Paint(Palette.Timber).Mottle().At(2.15f, -0.03f, 0),
+            Ball(1).Jitter(0.1f).Scale(0.85f, 0.3f, 0.85f).Paint(Palette.Bark).Mottle().At(2.15f, -0.03f, 0),
             Stone(0.36f, 1).At(2.75f, 0.12f, 0.45f),
             Stone(0.26f, 2).At(2.2f, 0.12f, 0.72f),
             Stone(0.32f, 3).At(2.5f, 0.12f, -0.65f));
-        var deck = Arrows(Palette.Whitewash) + Stone(0.13f, 4).At(1.75f, 0.03f, -5.8f).Repeat(4, Vectors.Forward * 1.1f).Mirrored();
-        return new(arm, footing, deck, Strap(0.22f).Paint(Palette.Rope), Pouch(Palette.Leather, Palette.Rope)) { Give = 2.6f };
+        return new(arm, footing, Strap(0.22f).Paint(Palette.Rope), Pouch(Palette.Leather, Palette.Rope)) { Give = 2.6f };
     }
 
     public static SlingModel PlankPrank()
@@ -47,8 +46,7 @@ internal static class WoodenSlings
             Box(0.42f, 0.2f, 2.5f, bevel: 0.04f).Paint(Palette.Timber).At(2.55f, 0.08f, -0.6f),
             Box(0.3f, 0.7f, 0.24f, bevel: 0.04f).Paint(Palette.TimberDark).At(2.55f, 0.35f, 0),
             Coils(0.2f, 0.05f, turns: 3, pitch: 0.09f).Turn(pitch: 46).Paint(Palette.Rope).At(2.55f, 0.55f, -0.83f));
-        var deck = Boards(18, Palette.Plank, Palette.Timber, raggedness: 0.14f) + Arrows(Palette.Whitewash);
-        return new(arm, footing, deck, Strap(0.26f).Paint(Palette.Warning, 0.3f), Pouch(Palette.Leather, Palette.Rope)) { Give = 1.6f };
+        return new(arm, footing, Strap(0.26f).Paint(Palette.Warning, 0.3f), Pouch(Palette.Leather, Palette.Rope)) { Give = 1.6f };
     }
 
     public static SlingModel TimberTosser()
@@ -68,8 +66,7 @@ internal static class WoodenSlings
             Beam(new(2.55f, 1.45f, -0.1f), new(2.55f, 0.2f, -1.75f), 0.36f, 0.36f).Paint(Palette.Plank),
             log.At(2.32f, 0.16f, -0.7f).Repeat(2, Vectors.Right * 0.46f),
             Box(1.02f, 0.5f, 0.16f, bevel: 0.12f).Paint(Palette.Ironwork, gloss: 0.4f).At(2.55f, 0.18f, -1.8f).Repeat(2, Vectors.Forward * 2.3f));
-        var deck = Group(Boards(14, Palette.Timber, Palette.Plank), Kerbs(Palette.Warning, Palette.Whitewash), Arrows(Palette.Whitewash));
-        return new(arm, footing, deck, Strap(0.3f).Paint(Palette.Coins, 0.3f), Pouch(Palette.TimberDark, Palette.Ironwork)) { Give = 1.2f };
+        return new(arm, footing, Strap(0.3f).Paint(Palette.Coins, 0.3f), Pouch(Palette.TimberDark, Palette.Ironwork)) { Give = 1.2f };
     }
 
     private static Shape Stone(float radius, int seed) =>
