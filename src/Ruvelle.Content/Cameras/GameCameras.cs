@@ -12,7 +12,7 @@ namespace Ruvelle.Content.Cameras;
 public static class GameCameras
 {
     /// <summary>Between runs the sun comes round to the side of the car that the camera sees.</summary>
-    private const float ShowroomSunYaw = -80;
+    private const float ShowroomSunYaw = -115;
 
     /// <summary>Close views spend the shadow map on fewer metres, for a crisper edge.</summary>
     private const float CloseShadowDistance = 45;
@@ -36,10 +36,10 @@ public static class GameCameras
                 lookAtOffset = new Vector3(0, 4, 0),
             }),
             slingshotCam = View(views, "Sling", new VirtualCamera { followOffset = new Vector3(0, 3, -7) }),
-            upgradeCam = Still(views, "Upgrade", from: new(7.6f, 2.9f, 5.2f), towards: new(0, -0.1f, 0), fieldOfView: 42),
+            upgradeCam = Still(views, "Upgrade", from: new(5.2f, 2.9f, 8), towards: new(0, 0.2f, -0.4f), fieldOfView: 42),
             upgradeCarCam = Still(views, "Upgrade car", from: new(4.4f, 2, 4.4f), towards: new(0, 0.6f, 0), fieldOfView: 45),
-            upgradeSlingCam = Still(views, "Upgrade sling", from: new(4, 3, 9.5f), towards: new(0, 1.2f, 0), fieldOfView: 48),
-            upgradeBoostCam = Still(views, "Upgrade booster", from: new(3.2f, 2.6f, -4.6f), towards: new(0, 0.7f, -0.6f), fieldOfView: 45),
+            upgradeSlingCam = Still(views, "Upgrade sling", from: new(1.6f, 2.9f, 6.6f), towards: new(0, 1.15f, -1.2f), fieldOfView: 44),
+            upgradeBoostCam = Still(views, "Upgrade booster", from: new(1.9f, 3.1f, -4.5f), towards: new(0, 1.05f, -1), fieldOfView: 42),
             chestOpenCam = Still(views, "Chest", from: Chest.Place + new Vector3(5.2f, 2.5f, 1.2f), towards: Chest.Place + new Vector3(-0.3f, 1.2f, 1.5f), fieldOfView: 48),
         };
         return new SceneObject("Cameras") { Components = [controller, Staging(rig, controller)], Children = [main, views] };

@@ -10,7 +10,7 @@ namespace Ruvelle.Content.Effects;
 /// </summary>
 internal static class Chunks
 {
-    public static readonly Mesh Puff = Ball(0.5f).Smooth().Paint(Color.White, glow: 0.5f).Build();
+    public static readonly Mesh Puff = Sphere(0.5f, sides: 8).Paint(Color.White, glow: 0.65f).Build();
     public static readonly Mesh Lump = Ball(0.5f, detail: 0).Paint(Color.White, glow: 0.3f).Build();
     public static readonly Mesh Blade = Lathe(3, (0, -0.5f), (0.2f, -0.1f), (0, 0.5f)).Paint(Color.White, glow: 0.3f).Build();
     public static readonly Mesh Star = Extrude(Outlines.Star(5, 0.5f, 0.25f), 0.14f).Paint(Color.White, glow: 0.9f).Build();

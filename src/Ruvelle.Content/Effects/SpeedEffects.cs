@@ -59,7 +59,7 @@ internal static class SpeedEffects
     public static SceneObject Blur()
     {
         // The sharp middle takes in both the car and the track ahead of it.
-        var feature = new RadialBlurRendererFeature { settings = { intensity = 0, center = new Vector2(0.5f, 0.5f) } };
+        var feature = new RadialBlurRendererFeature { settings = { intensity = 0, center = new Vector2(0.5f, 0.44f) } };
         var controller = new RadialBlurSpeedController
         {
             blurFeature = feature,
@@ -67,8 +67,8 @@ internal static class SpeedEffects
             maxSpeed = 380,
             maxIntensity = 0.5f,
             enableTunnelVision = true,
-            sharpRadiusAtMinSpeed = 0.38f,
-            sharpRadiusAtMaxSpeed = 0.3f,
+            sharpRadiusAtMinSpeed = 0.42f,
+            sharpRadiusAtMaxSpeed = 0.33f,
         };
         return new SceneObject("Speed blur") { Components = [feature, controller] };
     }
@@ -90,12 +90,12 @@ internal static class SpeedEffects
             {
                 playOnEnable = false,
                 followsOwner = true,
-                rate = 40,
+                rate = 55,
                 maxParticles = 24,
-                shape = EmitterShape.Cone(28, radius: 0.1f),
+                shape = EmitterShape.Cone(18, radius: 0.1f),
                 lifetime = (0.25f, 0.42f),
                 startSpeed = (3.5f, 6),
-                startSize = (0.3f, 0.55f),
+                startSize = (0.35f, 0.6f),
                 gravity = -0.9f,
                 colors = [Color.White, Palette.Foam],
                 sizeOverLife = Chunks.Billow,

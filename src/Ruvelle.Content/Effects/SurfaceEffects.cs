@@ -93,13 +93,13 @@ internal static class SurfaceEffects
 
     private static ParticleSystem Cloud(Color color, bool isSpray) => new ParticleSystem
     {
-        maxParticles = 20,
-        shape = EmitterShape.Cone(16, radius: 0.1f),
+        maxParticles = 24,
+        shape = EmitterShape.Cone(12, radius: 0.1f),
         lifetime = (0.28f, 0.45f),
         startSpeed = (3.5f, 5.5f),
-        startSize = (0.22f, 0.46f),
+        startSize = (0.28f, 0.52f),
         gravity = isSpray ? 1 : -0.3f,
-        colors = [color, color.Lighter(0.35f)],
+        colors = [color, color.Lighter(0.2f)],
         sizeOverLife = Chunks.Billow,
     }.MadeOf(Chunks.Puff);
 
@@ -135,7 +135,7 @@ internal static class SurfaceEffects
         public float BitSize { get; init; } = 0.13f;
 
         /// <summary>Puffs a second.</summary>
-        public float CloudRate { get; init; } = 30;
+        public float CloudRate { get; init; } = 50;
 
         public bool IsWet { get; init; }
     }

@@ -34,10 +34,10 @@ internal sealed class BoostShots : IShotGroup
         });
         game.Launch();
         game.Car.GrantCrashImmunity(seconds: 10);
-        game.Run(seconds: 0.5f);
+        game.Steer(0.1f, seconds: 1);
         shoot.Save($"boost-{car}-rolling");
 
-        game.Car.TriggerSpeedBoost(BoostType.Nitro);
+        game.Tap("Nitro");
         game.Run(seconds: 0.5f);
         shoot.Save($"boost-{car}-nitro");
 
