@@ -38,8 +38,8 @@ public static class GameCameras
             slingshotCam = View(views, "Sling", new VirtualCamera { followOffset = new Vector3(0, 3, -7) }),
             upgradeCam = Still(views, "Upgrade", from: new(5.2f, 2.9f, 8), towards: new(0, 0.2f, -0.4f), fieldOfView: 42),
             upgradeCarCam = Still(views, "Upgrade car", from: new(4.4f, 2, 4.4f), towards: new(0, 0.6f, 0), fieldOfView: 45),
-            upgradeSlingCam = Still(views, "Upgrade sling", from: new(1.6f, 2.9f, 6.6f), towards: new(0, 1.15f, -1.2f), fieldOfView: 44),
-            upgradeBoostCam = Still(views, "Upgrade booster", from: new(1.9f, 3.1f, -4.5f), towards: new(0, 1.05f, -1), fieldOfView: 42),
+            upgradeSlingCam = Still(views, "Upgrade sling", from: new(1.7f, 2.5f, 7.4f), towards: new(0, 0.7f, -1.2f), fieldOfView: 42),
+            upgradeBoostCam = Still(views, "Upgrade booster", from: new(1.1f, 3.8f, -4.3f), towards: new(0, 1.25f, -1.2f), fieldOfView: 46),
             chestOpenCam = Still(views, "Chest", from: Chest.Place + new Vector3(5.2f, 2.5f, 1.2f), towards: Chest.Place + new Vector3(-0.3f, 1.2f, 1.5f), fieldOfView: 48),
         };
         return new SceneObject("Cameras") { Components = [controller, Staging(rig, controller)], Children = [main, views] };

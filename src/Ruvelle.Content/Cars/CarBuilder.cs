@@ -210,7 +210,7 @@ internal sealed class CarBuilder
         highlighter.Add(new UpgradedPartHighlighter
         {
             target = newPart,
-            highlightMaterial = Material.Highlight(Palette.Coins),
+            highlightMaterial = Material.Highlight(Palette.Coins.Darker(0.3f)),
             highlightParticles = highlighter.AddChild(CarBursts.Upgrade()),
         });
         highlighter.Children[0].LocalPosition = Vectors.Down * HighlighterHeight;

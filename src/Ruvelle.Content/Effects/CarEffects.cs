@@ -11,9 +11,12 @@ namespace Ruvelle.Content.Effects;
 /// </summary>
 internal static class CarEffects
 {
+    /// <summary>Metres by which the tank is raised once there is a spoiler in its way.</summary>
+    private const float OverTheSpoiler = 0.18f;
+
     public static void Fit(CarChassis chassis, CarTier tier, CarMounts mounts)
     {
-        chassis.Root.AddChild(Boosts(chassis, mounts));
+        chassis.Root.AddChild(Boosts(chassis, mounts, tier));
         chassis.Root.AddChild(SurfaceEffects.Build(chassis, onBareMetal: tier < CarTier.Tyres));
         chassis.Root.AddChild(SpeedEffects.Blur());
         chassis.Controller.speedLineHandler = chassis.Root.AddChild(SpeedEffects.Lines(mounts.WingTips)).Get<SpeedLineHandler>();
@@ -25,9 +28,10 @@ internal static class CarEffects
     public static Vector3 GroundUnder(this CarChassis chassis, SceneObject wheel) =>
         wheel.LocalPosition with { Y = 0.06f - chassis.Controller.rideHeight };
 
-    private static SceneObject Boosts(CarChassis chassis, CarMounts mounts)
+    private static SceneObject Boosts(CarChassis chassis, CarMounts mounts, CarTier tier)
     {
         var booster = mounts.TankSeat.CreateChild("Booster");
+        booster.LocalPosition = Vectors.Up * (tier >= CarTier.Spoiler ? OverTheSpoiler : 0);
         var tank = booster.Add(new BoostTankVisualizer { holder = booster.CreateChild("Tanks"), popUpDistance = 1.1f, popOutDistance = 2.5f });
 
         // Until it has an engine, the car shows a boost by a wake of stars.

@@ -66,7 +66,7 @@ internal static class Jets
 
     private static Mesh Tongue(Color middle, Color edge)
     {
-        const float Length = 1.6f;
+        const float Length = 1.45f;
 
         var heat = new Gradient((0.1f, Palette.FlameCore), (0.45f, middle), (0.9f, edge));
         return Lathe(7, (0.1f, 0), (0.21f, 0.16f), (0.25f, 0.42f), (0.16f, 0.9f), (0, Length)).Jitter(0.025f)

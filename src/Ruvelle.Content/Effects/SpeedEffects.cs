@@ -109,8 +109,8 @@ internal static class SpeedEffects
     private static Trail WingTrail() => new()
     {
         emitting = false,
-        lifetime = 0.35f,
-        startWidth = 0.1f,
+        lifetime = 0.16f,
+        startWidth = 0.04f,
         endWidth = 0.3f,
         colors = new Gradient((0, Color.White.WithAlpha(0.85f)), (1, Palette.NitroFlame.WithAlpha(0))),
     };

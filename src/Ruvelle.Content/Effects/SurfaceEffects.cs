@@ -17,12 +17,13 @@ internal static class SurfaceEffects
 
     private static readonly Curve SizeBySpeed = Curve.Linear((0, 0), (8, 0.6f), (45, 0.9f), (200, 1.25f));
     private static readonly Material Embers = Material.Transparent();
+    private static readonly Color[] Turf = [Palette.Clippings, Palette.PineShade, Palette.Bark];
 
     private static readonly Ground[] Grounds =
     [
         new(SurfaceType.Dirt, Palette.Dust, Chunks.Lump, [Palette.Timber, Palette.Bark], Palette.Bark),
-        new(SurfaceType.Grass, Cloud: null, Chunks.Blade, [Palette.LeafLight, Palette.LeafShade], Palette.PineShade) { BitSize = 0.3f },
-        new(SurfaceType.GrassDark, Cloud: null, Chunks.Blade, [Palette.Grass, Palette.PineShade], Palette.PineShade) { BitSize = 0.36f },
+        new(SurfaceType.Grass, Palette.Clippings, Chunks.Blade, Turf, Palette.PineShade) { BitSize = 0.42f, CloudRate = 24 },
+        new(SurfaceType.GrassDark, Palette.LeafLight, Chunks.Blade, Turf, Palette.PineShade) { BitSize = 0.5f, CloudRate = 24 },
         new(SurfaceType.Sand, Palette.Beach, Chunks.Lump, [Palette.DuneMottle, Palette.PaleEarth], Palette.RedRockDark) { BitSize = 0.09f },
         new(SurfaceType.GroundLight, Palette.SaltFlat, Chunks.Lump, [Palette.RedEarth, Palette.Adobe], Palette.RedEarth),
         new(SurfaceType.Rock, Palette.Masonry, Chunks.Lump, [Palette.Crag, Palette.Asphalt], Rut: null) { CloudRate = 14 },
@@ -53,13 +54,13 @@ internal static class SurfaceEffects
         var isRear = wheel.Z < 0;
 
         // Water parts at the bow; dust only rises behind the car.
-        Throw(Bits(ground), rise: ground.IsWet ? 55 : 34, rate: ground.IsWet ? 70 : isRear ? 40 : 18);
-        if (ground.Cloud is { } cloud && (isRear || ground.IsWet))
-            Throw(Cloud(cloud, ground.IsWet), rise: ground.IsWet ? 40 : 10, ground.CloudRate);
+        Throw(Bits(ground), rise: ground.IsWet ? 55 : 34, rate: ground.IsWet ? 50 : isRear ? 40 : 18);
+        if (isRear || ground.IsWet)
+            Throw(Cloud(ground.Cloud, ground.IsWet), rise: ground.IsWet ? 40 : 10, ground.CloudRate);
         if (!ground.IsWet)
             controller.sparks = Aim(Sparks(), rise: 20);
         if (isRear && ground.Rut is { } rut)
-            controller.trailRenderer = effect.Add(Rut(rut.WithAlpha(ground.IsWet ? 0.7f : 0.22f), rutWidth));
+            controller.trailRenderer = effect.Add(Rut(rut.WithAlpha(ground.IsWet ? 0.5f : 0.22f), rutWidth));
         return effect;
 
         void Throw(ParticleSystem system, float rise, float rate) => controller.particles.Add(new()
@@ -84,7 +85,7 @@ internal static class SurfaceEffects
         maxParticles = 48,
         shape = EmitterShape.Cone(20, radius: 0.12f),
         lifetime = (0.3f, 0.5f),
-        startSpeed = (3.5f, 6.5f),
+        startSpeed = ground.IsWet ? (6, 10) : (3.5f, 6.5f),
         startSize = (ground.BitSize / 2, ground.BitSize),
         spin = (-700, 700),
         gravity = 1.3f,
@@ -96,9 +97,9 @@ internal static class SurfaceEffects
         maxParticles = 24,
         shape = EmitterShape.Cone(12, radius: 0.1f),
         lifetime = (0.28f, 0.45f),
-        startSpeed = (3.5f, 5.5f),
-        startSize = (0.28f, 0.52f),
-        gravity = isSpray ? 1 : -0.3f,
+        startSpeed = isSpray ? (6, 9) : (3.5f, 6),
+        startSize = isSpray ? (0.3f, 0.7f) : (0.28f, 0.54f),
+        gravity = isSpray ? 2 : -0.3f,
         colors = [color, color.Lighter(0.2f)],
         sizeOverLife = Chunks.Billow,
     }.MadeOf(Chunks.Puff);
@@ -127,9 +128,9 @@ internal static class SurfaceEffects
         colors = new Gradient((0.4f, color), (1, color.WithAlpha(0))),
     };
 
-    /// <param name="Cloud">The colour of its dust; none where there is no dust.</param>
+    /// <param name="Cloud">The colour of its dust or spray.</param>
     /// <param name="Rut">The colour of a wheel's track; none where it leaves none.</param>
-    private sealed record Ground(SurfaceType Type, Color? Cloud, Mesh Bit, Color[] BitColors, Color? Rut)
+    private sealed record Ground(SurfaceType Type, Color Cloud, Mesh Bit, Color[] BitColors, Color? Rut)
     {
         /// <summary>The largest, in metres.</summary>
         public float BitSize { get; init; } = 0.13f;

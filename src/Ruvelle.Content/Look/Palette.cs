@@ -143,5 +143,6 @@ public static class Palette
     public static readonly Color NitroFlame = Color.Hex(0x5CF0FF);
     public static readonly Color NitroEdge = Color.Hex(0x2F7BFF);
     public static readonly Color Dust = Color.Hex(0xF3D6A4);
+    public static readonly Color Clippings = Color.Hex(0xD3F07C);
     public static readonly Color Foam = Color.Hex(0xEAFBFF);
 }

@@ -15,12 +15,12 @@ public sealed class MeshRenderer : Renderer
 
     public MeshRenderer(Mesh mesh) => this.mesh = mesh;
 
-    /// <summary>Whether it lies below a <see cref="ShadowKeeper"/>.</summary>
+    /// <summary>Whether it lies below a <see cref="ShadowKeeper"/>, and is no flame or other source of light.</summary>
     public bool KeepsShadow { get; private set; }
 
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        KeepsShadow = Owner.FindAbove<ShadowKeeper>() is not null;
+        KeepsShadow = material.Shading != Shading.Unlit && Owner.FindAbove<ShadowKeeper>() is not null;
     }
 }

@@ -22,8 +22,10 @@ internal sealed class SlingShots : IShotGroup
             game.Run(seconds: 1.5f);
             shoot.Save($"sling-{tier}-waiting");
 
+            game.Tap("Tap to play");
+            game.Run(seconds: 1);
             game.Aim(pull: 1);
-            game.Run(seconds: 1.2f);
+            game.Run(seconds: 0.5f);
             shoot.Save($"sling-{tier}-drawn");
         }
     }
