@@ -11,6 +11,9 @@ namespace Ruvelle.Content.Effects;
 /// </summary>
 internal static class CarEffects
 {
+    /// <summary>In seconds.</summary>
+    private const float LandingBoostTime = 1.2f;
+
     /// <summary>Metres by which the tank is raised once there is a spoiler in its way.</summary>
     private const float OverTheSpoiler = 0.18f;
 
@@ -41,7 +44,7 @@ internal static class CarEffects
         var exhaust = new Animator(new AnimatorLayer()
             .While(BoostAbility.RampFlag, Burn(jets, size: 0.9f))
             .While(BoostAbility.SpeedPadFlag, Burn(jets, size: 1))
-            .On(BoostAbility.LandingTrigger, Flare(jets, size: 1.15f, seconds: 2))
+            .On(BoostAbility.LandingTrigger, Flare(jets, size: 1.15f, LandingBoostTime))
             .On(BoostAbility.NitroTrigger, Flare(jets, size: 1, seconds: 1.6f)));
 
         var ability = new BoostAbility
@@ -49,7 +52,10 @@ internal static class CarEffects
             exhaustAnimator = exhaust,
             vehicleController = chassis.Controller,
             boostTankVisualizer = tank,
-            landingBoostForce = 5,
+            effectDuration = LandingBoostTime,
+
+            // Less than drag takes at the speed of such jumps, or each boost would earn the next and the run never end.
+            landingBoostForce = 2,
             rampBoostSpeedMin = 60,
             speedBoostSpeedMin = 20,
         };

@@ -109,7 +109,7 @@ public sealed class BoostTests
         game.Run(seconds: 0.2f);
 
         var push = (game.Car.carBody.Velocity.Z - before) / 0.2f + game.Car.FrictionDrag * before;
-        Assert.Equal(boosts ? game.Find<BoostAbility>().landingBoostForce : 0, push, tolerance: 1f);
+        Assert.Equal(boosts ? game.Find<BoostAbility>().landingBoostForce : 0, push, tolerance: 0.3f);
         Assert.Equal(boosts, Burns(game.Car.BodyMesh));
         Assert.Equal(boosts ? 1 : 0, jolts.Count);
     }
