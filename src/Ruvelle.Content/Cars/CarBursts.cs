@@ -1,3 +1,4 @@
+using Ruvelle.Content.Effects;
 using Ruvelle.Content.Look;
 using Ruvelle.Content.Modelling;
 using Ruvelle.Engine.Graphics;
@@ -11,10 +12,7 @@ internal static class CarBursts
     private static readonly Mesh Puff = (Ball(0.3f).At(0.22f, 0, 0).Around(Vectors.Up, 3) + Ball(0.28f).At(0, 0.22f, 0))
         .Smooth().Paint(Color.White, glow: 0.5f).Build();
 
-    private static readonly Mesh Star = CarShapes.Star(0.5f, 0.16f).Paint(Color.White, glow: 0.9f).Build();
     private static readonly Mesh Bolt = (Cylinder(0.36f, 0.25f, 6).At(0, 0.4f, 0) + Cylinder(0.17f, 0.9f, 5)).Paint(Color.White, 0.6f).Build();
-    private static readonly Curve Billow = Curve.Smooth((0, 0.3f), (0.25f, 1), (1, 0));
-    private static readonly Curve Vanish = Curve.Linear((0.7f, 1), (1, 0));
 
     public static SceneObject Crash(CarDesign design) => Upwards(
         "Crash particles",
@@ -28,9 +26,9 @@ internal static class CarBursts
             drag = 4,
             gravity = -2,
             colors = [Color.White, Palette.CarCream, Palette.Tin],
-            sizeOverLife = Billow,
+            sizeOverLife = Chunks.Billow,
         }),
-        Solid(Star, count: 9, new()
+        Solid(Chunks.Star, count: 9, new()
         {
             shape = EmitterShape.Cone(75, 0.5f),
             lifetime = (0.7f, 1.1f),
@@ -61,13 +59,13 @@ internal static class CarBursts
             startSize = (0.3f, 0.55f),
             gravity = -1,
             colors = [Palette.WreckSmoke, Palette.Disabled],
-            sizeOverLife = Billow,
+            sizeOverLife = Chunks.Billow,
         }));
 
     public static SceneObject Upgrade() => Upwards(
         "Upgrade particles",
         Vector3.Zero,
-        Solid(Star, count: 26, new()
+        Solid(Chunks.Star, count: 26, new()
         {
             shape = EmitterShape.Ring((1.1f, 1.7f), flareDegrees: 14),
             lifetime = (0.7f, 1.2f),
@@ -81,12 +79,10 @@ internal static class CarBursts
     private static SceneObject Upwards(string name, Vector3 position, params ParticleSystem[] systems) =>
         new(name) { Active = false, LocalPosition = position, LocalAngles = new Vector3(-90, 0, 0), Components = systems };
 
-    /// <summary>One burst of little models, which shrink away because they cannot fade.</summary>
+    /// <summary>One burst of little models.</summary>
     private static ParticleSystem Solid(Mesh model, int count, ParticleSystem system)
     {
-        (system.mesh, system.material, system.colorOverLife) = (model, Material.Plain, Gradient.White);
         (system.looping, system.bursts) = (false, [(0, count)]);
-        system.sizeOverLife ??= Vanish;
-        return system;
+        return system.MadeOf(model);
     }
 }

@@ -55,7 +55,7 @@ internal static class CarEffects
             effectDuration = LandingBoostTime,
 
             // Less than drag takes at the speed of such jumps, or each boost would earn the next and the run never end.
-            landingBoostForce = 2,
+            landingBoostForce = 1.5f,
             rampBoostSpeedMin = 60,
             speedBoostSpeedMin = 20,
         };

@@ -1,4 +1,5 @@
 using Ruvelle.Content.Effects;
+using Ruvelle.Content.Kit;
 using Ruvelle.Content.Look;
 using Ruvelle.Engine.Graphics;
 
@@ -81,7 +82,7 @@ internal static class SlingSparkles
         };
         var head = new SceneObject("Head") { LocalPosition = Vectors.Right * 0.85f, Components = [trail] };
         var ribbon = new SceneObject("Ribbon") { LocalAngles = Vectors.Up * yaw, Children = [head] };
-        ribbon.Add(Kit.Motions.Entrance(
+        ribbon.Add(Motions.Entrance(
             Track.Turn(ribbon, Vectors.Up, (0, 0), (ClimbTime, 1080)).Linear(),
             Track.Move(head, Vectors.Up, (0, 0), (ClimbTime, 3.6f)).Linear(),
             Track.Move(head, Vectors.Right, (ClimbTime * 0.7f, 0), (ClimbTime, -0.85f))));

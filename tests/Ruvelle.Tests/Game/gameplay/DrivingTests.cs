@@ -13,11 +13,11 @@ public sealed class DrivingTests
 {
     private const float TopSpeed = 125;
 
-    private static readonly TestTrack Rolling = Flat with { Length = 3800, Height = TestTrack.Rolling };
+    private static readonly TestTrack Rolling = Flat with { Length = 4600, Height = TestTrack.Rolling };
 
     [Theory]
     [InlineData(1, 40, 90, 12)]
-    [InlineData(60, 3000, 3600, 75)]
+    [InlineData(60, 3500, 4100, 85)]
     public void A_full_launch_goes_as_far_as_its_level_promises(int level, float least, float most, float longestSeconds)
     {
         using var game = (Rolling with { Level = level }).Start();
