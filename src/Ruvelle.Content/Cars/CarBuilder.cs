@@ -13,11 +13,13 @@ internal sealed class CarBuilder
     private const int Left = -1;
     private const int Right = 1;
 
-    /// <summary>Metres above the car's origin. The highlighter plays its lesser burst 1.7 m below itself, on the ground.</summary>
+    /// <summary>
+    /// Metres above the car's origin. The highlighter plays its lesser burst 1.7 m below itself, on the ground.
+    /// </summary>
     private const float HighlighterHeight = 1.3f;
 
     /// <summary>Degrees per second at which the nose of a car without wings sinks in the air.</summary>
-    private const float WinglessDiveRate = 12;
+    private const float DiveRate = 12;
 
     private static readonly int[] Sides = [Left, Right];
     private static readonly Material Glass = Material.Glass();
@@ -52,6 +54,9 @@ internal sealed class CarBuilder
 
     private static string Named(int side, string part) => $"{(side == Left ? "Left" : "Right")} {part}";
 
+    private static SceneObject Mount(SceneObject parent, string name, Vector3 position) =>
+        parent.AddChild(new SceneObject(name) { LocalPosition = position });
+
     private SceneObject Assemble()
     {
         FitWheels();
@@ -66,7 +71,7 @@ internal sealed class CarBuilder
         var mounts = new CarMounts(FitEngine(), FitWings(), Mount(Body, "Tank seat", new Vector3(0, design.Deck, -0.95f)));
 
         if (!design.Has(CarTier.Wings))
-            Mount(chassis.Root, "Nose dive", Vector3.Zero).Add(new AirTorque { rotationSpeed = Vectors.Right * WinglessDiveRate });
+            Mount(chassis.Root, "Nose dive", Vector3.Zero).Add(new AirTorque { rotationSpeed = Vectors.Right * DiveRate });
 
         FitDamage();
         FitHighlight();
@@ -163,26 +168,36 @@ internal sealed class CarBuilder
     }
 
     /// <summary>Gives the wing tips.</summary>
-    private SceneObject[] FitWings() => !design.Has(CarTier.Wings) ? [] : Array.ConvertAll(Sides, side =>
+    private SceneObject[] FitWings() => design.Has(CarTier.Wings) ? Array.ConvertAll(Sides, FitWing) : [];
+
+    private SceneObject FitWing(int side)
     {
         var wing = FitSide(CarTier.Wings, "wing", side, Bodywork.Wing, Bodywork.WingRoot)!;
         wing.Add(Flying(new BreakablePartWing { maxAngle = 24, verticalInertiaScale = 14 }, up: 2.8f));
         var tip = Rotations.FromAngles(0, 0, Bodywork.WingRise).Rotate(design.Style.WingTip);
         return Mount(wing, "Wing tip", tip with { X = side * tip.X });
-    });
+    }
 
     /// <summary>Gives the mouths of the exhaust pipes.</summary>
-    private SceneObject[] FitEngine() => Fit(CarTier.Engine, "Engine", HotRodEngine.Model) is null ? [] : Array.ConvertAll(Sides, side =>
+    private SceneObject[] FitEngine() =>
+        Fit(CarTier.Engine, "Engine", HotRodEngine.Model) is null ? [] : Array.ConvertAll(Sides, ExhaustMouth);
+
+    private SceneObject ExhaustMouth(int side)
     {
         var mouth = Mount(Body, "Exhaust", HotRodEngine.ExhaustTip(design) * new Vector3(side, 1, 1));
         mouth.LocalAngles = new Vector3(-HotRodEngine.ExhaustRise, 180, 0);
         return mouth;
-    });
+    }
 
     private void FitDamage()
     {
         // Without any wheels, the body has come down just as far as the wreck's collider.
-        chassis.Root.Add(new CarBreakableController { yDropPerWheelLost = (design.Lift + 0.1f) / 4, xTiltPerWheelLost = 3, zTiltPerWheelLost = 4 });
+        chassis.Root.Add(new CarBreakableController
+        {
+            yDropPerWheelLost = (design.Lift + 0.1f) / 4,
+            xTiltPerWheelLost = 3,
+            zTiltPerWheelLost = 4,
+        });
         chassis.Parts.crashParticles = chassis.Root.AddChild(CarBursts.Crash(design));
         FitWreckHump(chassis.Parts.crashCollider!);
     }
@@ -194,29 +209,44 @@ internal sealed class CarBuilder
     private void FitWreckHump(SceneObject wreck)
     {
         var end = Vectors.Forward * (design.Measures.Length / 2 - CarDesign.HalfWidth);
-        var shape = new CapsuleCollider { from = -end, to = end, radius = 0.8f, ExcludedLayers = LayerMask.AllBut(Layers.Debris) };
-        var hump = wreck.AddChild(new SceneObject("Hump") { Active = false, Components = [new RigidBody { IsKinematic = true }, shape] });
+        var shape = new CapsuleCollider
+        {
+            from = -end,
+            to = end,
+            radius = 0.8f,
+            ExcludedLayers = LayerMask.AllBut(Layers.Debris),
+        };
+        var still = new RigidBody { IsKinematic = true };
+        var hump = wreck.AddChild(new SceneObject("Hump") { Active = false, Components = [still, shape] });
         wreck.Add(new Animator(new AnimatorLayer().Idle(new Clip(Track.Active(hump, (0.15f, 0), (0.25f, 1))) { Holds = true })));
     }
 
-    /// <summary>A tier's parts hang on several hinges and hubs, so the glow takes its shape from a hidden double of them all.</summary>
+    /// <summary>
+    /// A tier's parts hang on several hinges and hubs, so the glow takes its shape from a hidden double of them all.
+    /// </summary>
     private void FitHighlight()
     {
         var newPart = chassis.Root.AddChild(new SceneObject("New part") { Active = false });
         foreach (var renderer in newest)
-            Mount(newPart, renderer.Owner.Name, renderer.Owner.Position).Add(new MeshRenderer(renderer.mesh!)).Owner.Rotation = renderer.Owner.Rotation;
+        {
+            var twin = Mount(newPart, renderer.Owner.Name, renderer.Owner.Position);
+            twin.Rotation = renderer.Owner.Rotation;
+            twin.Add(new MeshRenderer(renderer.mesh!));
+        }
 
         var highlighter = Mount(chassis.Root, "Highlighter", Vectors.Up * HighlighterHeight);
         highlighter.Add(new UpgradedPartHighlighter
         {
             target = newPart,
-            highlightMaterial = Material.Highlight(Palette.Coins.Darker(0.3f)),
+            highlightMaterial = Material.Highlight(Palette.Coins.Darker(design.Has(CarTier.Chrome) ? 0.65f : 0.3f)),
             highlightParticles = highlighter.AddChild(CarBursts.Upgrade()),
         });
         highlighter.Children[0].LocalPosition = Vectors.Down * HighlighterHeight;
     }
 
-    /// <summary>Puts a part on the body, with its origin at its hinge; none when the car has not reached the part's tier.</summary>
+    /// <summary>
+    /// Puts a part on the body, with its origin at its hinge; none when the car has not reached the part's tier.
+    /// </summary>
     private SceneObject? Fit(CarTier tier, string name, Func<CarDesign, Shape> model, Vector3 hinge = default)
     {
         if (!design.Has(tier))
@@ -227,7 +257,8 @@ internal sealed class CarBuilder
         return part;
     }
 
-    private SceneObject? FitSide(CarTier tier, string name, int side, Func<CarDesign, Shape> rightModel, Vector3 rightHinge = default) =>
+    private SceneObject? FitSide(
+        CarTier tier, string name, int side, Func<CarDesign, Shape> rightModel, Vector3 rightHinge = default) =>
         Fit(tier, Named(side, name), car => rightModel(car).Scale(side, 1, 1), rightHinge with { X = side * rightHinge.X });
 
     private void Show(CarTier tier, SceneObject part, Mesh mesh)
@@ -238,7 +269,4 @@ internal sealed class CarBuilder
         if (design.Tier == tier || design.Tier == CarTier.Chrome)
             newest.Add(renderer);
     }
-
-    private static SceneObject Mount(SceneObject parent, string name, Vector3 position) =>
-        parent.AddChild(new SceneObject(name) { LocalPosition = position });
 }

@@ -12,7 +12,8 @@ internal static class CarBursts
     private static readonly Mesh Puff = (Ball(0.3f).At(0.22f, 0, 0).Around(Vectors.Up, 3) + Ball(0.28f).At(0, 0.22f, 0))
         .Smooth().Paint(Color.White, glow: 0.5f).Build();
 
-    private static readonly Mesh Bolt = (Cylinder(0.36f, 0.25f, 6).At(0, 0.4f, 0) + Cylinder(0.17f, 0.9f, 5)).Paint(Color.White, 0.6f).Build();
+    private static readonly Mesh Bolt = (Cylinder(0.36f, 0.25f, 6).At(0, 0.4f, 0) + Cylinder(0.17f, 0.9f, 5))
+        .Paint(Color.White, 0.6f).Build();
 
     public static SceneObject Crash(CarDesign design) => Upwards(
         "Crash particles",

@@ -29,7 +29,7 @@ public sealed class CarTests
 
             Assert.Equal(tier, game.Get<TorvikVehicleStore>().Tier);
             Assert.NotEmpty(newPart.Except(lastNewPart));
-            Assert.All(newPart, mesh => Assert.Contains(mesh, game.Car.Owner.FindAllBelow<MeshRenderer>().Select(shown => shown.mesh)));
+            Assert.Empty(newPart.Except(game.Car.Owner.FindAllBelow<MeshRenderer>().Select(shown => shown.mesh)));
             lastNewPart = newPart;
 
             game.Launch();
@@ -112,5 +112,6 @@ public sealed class CarTests
         }
     }
 
-    private static Mesh?[] MeshesOf(SceneObject part) => [.. part.FindAllBelow<MeshRenderer>(includeInactive: true).Select(shown => shown.mesh)];
+    private static Mesh?[] MeshesOf(SceneObject part) =>
+        [.. part.FindAllBelow<MeshRenderer>(includeInactive: true).Select(shown => shown.mesh)];
 }

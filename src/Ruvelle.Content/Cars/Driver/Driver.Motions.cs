@@ -13,12 +13,13 @@ internal sealed partial class Driver
         new AnimatorLayer().Idle(Breathing()),
         new AnimatorLayer().Idle(Flutter()),
         new AnimatorLayer().Follow(SteeringParameter, new Clip([.. Leaning(), .. Steering()])),
-        new AnimatorLayer().Follow(SpeedParameter, new Clip([.. Slipstream(), .. steeringWheel is null ? Whooping() : Crouching()])),
+        new AnimatorLayer().Follow(SpeedParameter, new Clip([.. Slipstream(), .. Posture()])),
         new AnimatorLayer().On(TurnLeftTrigger, Swerve(-1)).On(TurnRightTrigger, Swerve(1)),
         new AnimatorLayer().On(BumpTrigger, Bump()));
 
     /// <summary>From full left to full right.</summary>
-    private static Track Steered(SceneObject part, Vector3 axis, float degrees) => Track.Turn(part, axis, (0, -degrees), (1, degrees)).Linear();
+    private static Track Steered(SceneObject part, Vector3 axis, float degrees) =>
+        Track.Turn(part, axis, (0, -degrees), (1, degrees)).Linear();
 
     private static Track AtSpeed(SceneObject part, Vector3 axis, float degrees) => Track.Turn(part, axis, (0, 0), (1, degrees));
 
@@ -32,7 +33,8 @@ internal sealed partial class Driver
         Track.Turn(scarf[2], Pitch, (0, 0), (0.06f, 36), (0.18f, -36), (0.24f, 0)))
     { Loops = true };
 
-    private Track[] Leaning() => [Steered(chest, Roll, -13), Steered(head, Roll, -9), Steered(head, Yaw, 22), Steered(scarf[0], Yaw, 25)];
+    private Track[] Leaning() =>
+        [Steered(chest, Roll, -13), Steered(head, Roll, -9), Steered(head, Yaw, 22), Steered(scarf[0], Yaw, 25)];
 
     private Track[] Steering() => steeringWheel is null
         ? []
@@ -41,7 +43,10 @@ internal sealed partial class Driver
     /// <summary>The wind draws his scarf out of his collar.</summary>
     private Track[] Slipstream() => [AtSpeed(scarf[0], Pitch, 80), Track.Scale(scarf[1], (0, 0.01f), (0.5f, 1))];
 
-    private Track[] Crouching() => [AtSpeed(chest, Pitch, 9), AtSpeed(head, Pitch, -7), AtSpeed(leftArm, Pitch, -12), AtSpeed(rightArm, Pitch, -12)];
+    private Track[] Posture() => steeringWheel is null ? Whooping() : Crouching();
+
+    private Track[] Crouching() =>
+        [AtSpeed(chest, Pitch, 9), AtSpeed(head, Pitch, -7), AtSpeed(leftArm, Pitch, -12), AtSpeed(rightArm, Pitch, -12)];
 
     /// <summary>With nothing to steer, he throws up his arms and enjoys the ride.</summary>
     private Track[] Whooping() =>

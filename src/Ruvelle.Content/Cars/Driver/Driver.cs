@@ -6,7 +6,9 @@ using Ruvelle.Game.Gameplay;
 
 namespace Ruvelle.Content.Cars;
 
-/// <summary>The driver as he sits in the car: eleven bones that the animator turns, and that are his ragdoll after a crash.</summary>
+/// <summary>
+/// The driver as he sits in the car: eleven bones that the animator turns, and that are his ragdoll after a crash.
+/// </summary>
 internal sealed partial class Driver
 {
     private const float ArmRadius = 0.085f;
@@ -37,7 +39,9 @@ internal sealed partial class Driver
     {
         this.steeringWheel = steeringWheel;
         hips = Bone(figure, "Hips", new(0, 0.24f, -0.22f), DriverShapes.Hips, Mass.Trunk, new SphereCollider { radius = 0.2f });
-        chest = Bone(hips, "Chest", new(0, 0.1f, 0), DriverShapes.Chest, Mass.Trunk, new SphereCollider { centre = Vectors.Up * 0.28f, radius = 0.23f });
+        chest = Bone(
+            hips, "Chest", new(0, 0.1f, 0), DriverShapes.Chest, Mass.Trunk,
+            new SphereCollider { centre = Vectors.Up * 0.28f, radius = 0.23f });
         head = Bone(
             chest, "Head", new(0, 0.54f, 0), DriverShapes.Head, Mass.Head,
             new SphereCollider { centre = DriverShapes.HelmetCentre, radius = DriverShapes.HelmetRadius });
@@ -55,7 +59,13 @@ internal sealed partial class Driver
     {
         var driver = new Driver(steeringWheel);
         var animator = driver.figure.Add(driver.Animate());
-        driver.figure.Add(new CarDriverAnimator { hips = driver.hips, animator = animator, bumpThreshold = 4, maxDriveAnimationSpeed = 20 });
+        driver.figure.Add(new CarDriverAnimator
+        {
+            hips = driver.hips,
+            animator = animator,
+            bumpThreshold = 4,
+            maxDriveAnimationSpeed = 20,
+        });
         return driver.figure;
     }
 
@@ -92,7 +102,8 @@ internal sealed partial class Driver
         return links;
     }
 
-    private SceneObject Limb(SceneObject parent, string name, Vector3 joint, Vector3 reach, float radius, float mass, Func<Shape>? end = null)
+    private SceneObject Limb(
+        SceneObject parent, string name, Vector3 joint, Vector3 reach, float radius, float mass, Func<Shape>? end = null)
     {
         var side = MathF.Sign(parent.PointToWorld(joint).X);
         var shape = new CapsuleCollider { to = reach, radius = radius + 0.02f };
@@ -107,14 +118,25 @@ internal sealed partial class Driver
     {
         var bone = Piece(parent, name, joint, model);
         bone.Layer = Layers.Debris;
-        bone.Add(new RigidBody { IsKinematic = true, Mass = mass, LinearDamping = 0.35f, AngularDamping = 1.5f, MaxAngularSpeed = 20 });
+        bone.Add(new RigidBody
+        {
+            IsKinematic = true,
+            Mass = mass,
+            LinearDamping = 0.35f,
+            AngularDamping = 1.5f,
+            MaxAngularSpeed = 20,
+        });
 
         // His bones overlap as he sits, and would burst apart if they felt each other or the car.
-        (collider.Enabled, collider.Material, collider.ExcludedLayers) = (false, padding, LayerMask.Of(Layers.Debris, Layers.CarBody));
+        collider.ExcludedLayers = LayerMask.Of(Layers.Debris, Layers.CarBody);
+        (collider.Enabled, collider.Material) = (false, padding);
         bone.Add(collider);
         return bone;
     }
 
-    private static SceneObject Piece(SceneObject parent, string name, Vector3 joint, Func<Shape> model) => parent.AddChild(
-        new SceneObject(name) { LocalPosition = joint, Components = [new MeshRenderer(Meshes.GetOrAdd(name, _ => model().Build(name)))] });
+    private static SceneObject Piece(SceneObject parent, string name, Vector3 joint, Func<Shape> model)
+    {
+        var mesh = Meshes.GetOrAdd(name, _ => model().Build(name));
+        return parent.AddChild(new SceneObject(name) { LocalPosition = joint, Components = [new MeshRenderer(mesh)] });
+    }
 }

@@ -45,21 +45,27 @@ internal static class DriverShapes
 
     public static Shape Glove() => Sphere(0.105f, 8).Paint(Palette.Snow, glow: 0.15f);
 
-    public static Shape Boot() => Box(0.2f, 0.32f, 0.17f, 0.06f).Smooth().Paint(Palette.RoadsterRed, gloss: 0.4f).At(0, 0.06f, 0.04f);
+    public static Shape Boot() =>
+        Box(0.2f, 0.32f, 0.17f, 0.06f).Smooth().Paint(Palette.RoadsterRed, gloss: 0.4f).At(0, 0.06f, 0.04f);
 
     /// <summary>One link, trailing backwards.</summary>
-    public static Shape Scarf() => Box(0.17f, 0.04f, ScarfLink + 0.04f).Paint(Palette.Coins, glow: 0.25f).At(0, 0, -ScarfLink / 2);
+    public static Shape Scarf() =>
+        Box(0.17f, 0.04f, ScarfLink + 0.04f).Paint(Palette.Coins, glow: 0.25f).At(0, 0, -ScarfLink / 2);
 
     private static Shape Suit(Shape shape) => shape.Paint(Palette.DriverSuit, gloss: 0.15f, glow: 0.1f);
 
     /// <summary>A round-ended band across the face of a helmet of radius 1.</summary>
     private static Shape Visor(float radius, float halfHeight, float halfAngle)
     {
-        (float Across, float Height)[] ribs = [(-1, 0.45f), (-0.88f, 0.85f), (-0.6f, 1), (-0.2f, 1), (0.2f, 1), (0.6f, 1), (0.88f, 0.85f), (1, 0.45f)];
+        (float Across, float Height)[] ribs =
+            [(-1, 0.45f), (-0.88f, 0.85f), (-0.6f, 1), (-0.2f, 1), (0.2f, 1), (0.6f, 1), (0.88f, 0.85f), (1, 0.45f)];
         return Loft([.. ribs.Select(rib => Rib(rib.Across * halfAngle, rib.Height * halfHeight))]).Smooth(45);
 
         Vector3[] Rib(float yaw, float half) =>
-            [Point(yaw, -half, 0.85f), Point(yaw, -half, radius), Point(yaw, 0, radius), Point(yaw, half, radius), Point(yaw, half, 0.85f)];
+        [
+            Point(yaw, -half, 0.85f), Point(yaw, -half, radius), Point(yaw, 0, radius),
+            Point(yaw, half, radius), Point(yaw, half, 0.85f),
+        ];
 
         static Vector3 Point(float yaw, float y, float distance) =>
             Rotations.Around(Vectors.Up, yaw).Rotate(new Vector3(0, y, MathF.Sqrt(1 - y * y)) * distance);

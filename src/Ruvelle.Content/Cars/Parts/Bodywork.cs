@@ -24,7 +24,8 @@ internal static class Bodywork
     public static Shape Hood(CarDesign design)
     {
         var perch = design.Style.Nose[^2];
-        return CarShapes.Lid(design, design.Style.Nose) + CarShapes.Duck(0.22f).At(0, Waist + perch.Rise - 0.01f, perch.Z - 0.08f);
+        return CarShapes.Lid(design, design.Style.Nose)
+            + CarShapes.Duck(0.22f).At(0, Waist + perch.Rise - 0.01f, perch.Z - 0.08f);
     }
 
     public static Shape Tail(CarDesign design)
@@ -39,9 +40,10 @@ internal static class Bodywork
     {
         const float Across = 0.62f;
 
-        var crown = MathF.Pow(1 - MathF.Pow(Across, design.Style.Squareness), 1 / design.Style.Squareness);
-        Vector3[] path = [.. design.Style.Tail.Select(station => new Vector3(station.HalfWidth * Across, Waist + station.Rise * crown, station.Z))];
-        var strap = Sweep([.. path, path[^1] with { Y = Waist - 0.02f }], _ => Outlines.Rectangle(0.1f, 0.06f)).Paint(Palette.Leather)
+        var crown = CarShapes.ArchHeight(Across, design.Style.Squareness);
+        var path = Array.ConvertAll(design.Style.Tail, at => new Vector3(at.HalfWidth * Across, Waist + at.Rise * crown, at.Z));
+        var strap = Sweep([.. path, path[^1] with { Y = Waist - 0.02f }], _ => Outlines.Rectangle(0.1f, 0.06f))
+            .Paint(Palette.Leather)
             + Box(0.14f, 0.08f, 0.11f).Paint(Palette.GoldPlate, gloss: 0.8f).At(path[1]);
         return CarShapes.Lid(design, design.Style.Tail) + strap.Mirrored();
     }
@@ -51,7 +53,8 @@ internal static class Bodywork
     public static Shape RearBumper(CarDesign design) => Bumper(design).Turn(yaw: 180).At(0, BumperHeight, design.Stern - 0.09f);
 
     public static Shape Door(CarDesign design) => Group(
-            design.Trimmed(Profile(0.11f, 0.03f, (0, 0.22f), (-0.84f, 0.22f), (-0.84f, -0.08f), (-0.68f, -0.26f), (-0.1f, -0.26f), (0, -0.16f))),
+            design.Trimmed(Profile(
+                0.11f, 0.03f, (0, 0.22f), (-0.84f, 0.22f), (-0.84f, -0.08f), (-0.68f, -0.26f), (-0.1f, -0.26f), (0, -0.16f))),
             Cylinder(0.18f, 0.13f, 14).Turn(roll: 90).Paint(Palette.Primary, gloss: 0.5f).At(0, -0.02f, -0.36f),
             CarShapes.Star(0.15f, 0.15f).Turn(yaw: 90).Paint(Palette.Coins, gloss: 0.5f, glow: 0.2f).At(0, -0.02f, -0.36f),
             Box(0.06f, 0.045f, 0.15f).Paint(Palette.Ironwork, gloss: 0.6f).At(0.07f, 0.12f, -0.7f),
@@ -67,15 +70,19 @@ internal static class Bodywork
     {
         var half = design.Has(CarTier.RacingBody) ? 1 : 0.78f;
         var blade = CarShapes.Aerofoil((-half, 0.42f, 0), (-0.26f, 0.42f, 0), (0.26f, 0.42f, 0), (half, 0.42f, 0))
-            .Paint(Palette.Primary, gloss: 0.5f).PaintWhere((middle, _) => MathF.Abs(middle.X) < 0.26f, Palette.CarCream, gloss: 0.5f);
-        var endPlate = design.Painted(Profile(0.06f, 0.02f, (0.26f, -0.07f), (-0.22f, -0.12f), (-0.3f, 0.2f), (-0.1f, 0.2f))).At(half, 0, 0);
-        var post = Profile(0.06f, 0, (0.1f, 0), (-0.06f, 0), (0.16f, -0.52f), (0.34f, -0.52f)).Paint(Palette.Ironwork, gloss: 0.4f);
+            .Paint(Palette.Primary, gloss: 0.5f)
+            .PaintWhere((middle, _) => MathF.Abs(middle.X) < 0.26f, Palette.CarCream, gloss: 0.5f);
+        var endPlate = design.Painted(Profile(0.06f, 0.02f, (0.26f, -0.07f), (-0.22f, -0.12f), (-0.3f, 0.2f), (-0.1f, 0.2f)))
+            .At(half, 0, 0);
+        var post = Profile(0.06f, 0, (0.1f, 0), (-0.06f, 0), (0.16f, -0.52f), (0.34f, -0.52f))
+            .Paint(Palette.Ironwork, gloss: 0.4f);
         return (blade.Turn(pitch: 10) + (endPlate + post.At(0.42f, 0, 0)).Mirrored()).At(0, 0.95f, design.Stern - 0.02f);
     }
 
     public static Shape Lights(CarDesign design) => Group(
             CarShapes.Lamp(0.17f, Palette.Headlamp).At(design.Nose.HalfWidth + 0.1f, Waist + 0.1f, design.Nose.Z - 0.02f),
-            CarShapes.Lamp(0.115f, Palette.TailLamp).Turn(yaw: 180).At(design.Tail.HalfWidth - 0.1f, Waist - 0.09f, design.Stern - 0.03f))
+            CarShapes.Lamp(0.115f, Palette.TailLamp).Turn(yaw: 180)
+                .At(design.Tail.HalfWidth - 0.1f, Waist - 0.09f, design.Stern - 0.03f))
         .Mirrored();
 
     /// <summary>Fenders, side pods and a splitter.</summary>
@@ -104,8 +111,10 @@ internal static class Bodywork
     /// <summary>Facing forward.</summary>
     private static Shape Bumper(CarDesign design)
     {
-        Vector3[] bar = [new(-0.72f, 0, -0.16f), new(-0.58f, 0, -0.02f), new(0, 0, 0.02f), new(0.58f, 0, -0.02f), new(0.72f, 0, -0.16f)];
-        var buffer = Capsule(0.075f, 0.3f, 6).Paint(Palette.Rubber).At(0, 0.02f, 0.06f) + Box(0.07f, 0.07f, 0.4f).Paint(Palette.Ironwork).At(0, 0, -0.2f);
+        Vector3[] bar =
+            [new(-0.72f, 0, -0.16f), new(-0.58f, 0, -0.02f), new(0, 0, 0.02f), new(0.58f, 0, -0.02f), new(0.72f, 0, -0.16f)];
+        var buffer = Capsule(0.075f, 0.3f, 6).Paint(Palette.Rubber).At(0, 0.02f, 0.06f)
+            + Box(0.07f, 0.07f, 0.4f).Paint(Palette.Ironwork).At(0, 0, -0.2f);
         var metal = Tube(bar, 0.09f, 8).Smooth(60).Paint(Palette.Chrome, gloss: design.Has(CarTier.Chrome) ? 1 : 0.7f);
         return metal + buffer.At(0.3f, 0, 0).Mirrored();
     }
@@ -117,9 +126,14 @@ internal static class Bodywork
 
         var (radius, half) = (design.Measures.WheelRadius + 0.13f, design.TyreWidth / 2 + 0.04f);
         (float X, float Out)[] section =
-            [(-half - 0.2f, -0.04f), (-half, 0.04f), (-0.07f, 0.07f), (0.07f, 0.07f), (half - 0.06f, 0.04f), (half, -0.06f), (0, 0)];
-        var rings = Enumerable.Range(0, Facets + 1).Select(i => Rotations.Around(Vectors.Right, -Scalar.Lerp(from, to, (float)i / Facets)))
+        [
+            (-half - 0.2f, -0.04f), (-half, 0.04f), (-0.07f, 0.07f), (0.07f, 0.07f),
+            (half - 0.06f, 0.04f), (half, -0.06f), (0, 0),
+        ];
+        var rings = Enumerable.Range(0, Facets + 1)
+            .Select(i => Rotations.Around(Vectors.Right, -Scalar.Lerp(from, to, (float)i / Facets)))
             .Select(turn => Array.ConvertAll(section, point => turn.Rotate(new Vector3(point.X, 0, radius + point.Out))));
-        return design.Painted(Loft([.. rings]).Smooth()).PaintWhere((middle, _) => MathF.Abs(middle.X) < 0.07f, design.Trim, gloss: 0.5f);
+        return design.Painted(Loft([.. rings]).Smooth())
+            .PaintWhere((middle, _) => MathF.Abs(middle.X) < 0.07f, design.Trim, gloss: 0.5f);
     }
 }

@@ -16,15 +16,21 @@ internal static class CarShapes
     public static Shape Lid(CarDesign design, Station[] stations)
     {
         var (from, to) = design.Has(CarTier.RacingBody) ? (0.11f, 0.36f) : (-1, 0.11f);
-        var shell = Shell(design, stations, design.Style.Squareness)
-            .PaintWhere((middle, normal) => normal.Y > 0.5f && MathF.Abs(middle.X) > from && MathF.Abs(middle.X) < to, design.Trim, 0.5f, CarDesign.Glow);
+        var shell = Shell(design, stations, design.Style.Squareness).PaintWhere(IsStripe, design.Trim, 0.5f, CarDesign.Glow);
         return Fitted(shell, stations, station => station.Rise).At(0, CarDesign.Waist, 0);
+
+        bool IsStripe(Vector3 middle, Vector3 normal) =>
+            normal.Y > 0.5f && MathF.Abs(middle.X) > from && MathF.Abs(middle.X) < to;
     }
 
     /// <summary>The lower half, which stays when the lid has gone.</summary>
     public static Shape Bay(CarDesign design, Station[] stations) =>
         Fitted(Shell(design, stations, design.Style.Squareness + 1), stations, station => station.Depth)
             .Scale(1, -1, 1).At(0, CarDesign.Waist, 0);
+
+    /// <summary>From 1 in the middle to 0 at either edge, where <paramref name="across"/> is -1 and 1.</summary>
+    public static float ArchHeight(float across, float squareness) =>
+        MathF.Pow(1 - MathF.Pow(MathF.Abs(across), squareness), 1 / squareness);
 
     /// <summary>A level blade along x.</summary>
     public static Shape Aerofoil(params (float X, float Chord, float Z)[] ribs)
@@ -54,7 +60,7 @@ internal static class CarShapes
     /// <summary>An arch one metre high and two wide at every station, dark on its flat side.</summary>
     private static Shape Shell(CarDesign design, Station[] stations, float squareness)
     {
-        var arch = Array.ConvertAll(Seams, x => new Vector2(x, MathF.Pow(1 - MathF.Pow(MathF.Abs(x), squareness), 1 / squareness)));
+        var arch = Array.ConvertAll(Seams, x => new Vector2(x, ArchHeight(x, squareness)));
         return design.Painted(Loft([.. stations.Select(station => arch.AtDepth(station.Z))]))
             .PaintWhere((middle, _) => middle.Y <= 0 || MathF.Abs(middle.Z - stations[0].Z) < 0.001f, design.Paint.Darker(0.4f));
     }

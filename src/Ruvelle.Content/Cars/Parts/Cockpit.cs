@@ -28,7 +28,8 @@ internal static class Cockpit
     /// <summary>About its hub, facing along z.</summary>
     public static Shape SteeringWheel(CarDesign design) => Group(
             Torus(SteeringWheelRadius, 0.04f, 12, 5).Smooth(80).Paint(Palette.Rubber, gloss: 0.3f),
-            Box(0.05f, 0.03f, SteeringWheelRadius).At(0, 0, -SteeringWheelRadius / 2).Around(Vectors.Up, 3).Paint(Palette.Chrome, 0.8f),
+            Box(0.05f, 0.03f, SteeringWheelRadius).At(0, 0, -SteeringWheelRadius / 2)
+                .Around(Vectors.Up, 3).Paint(Palette.Chrome, 0.8f),
             Cylinder(0.07f, 0.07f, 8).Paint(design.Style.Paint, gloss: 0.5f),
             Rod(Vector3.Zero, Vectors.Up * 0.7f, 0.03f).Paint(Palette.Ironwork))
         .Turn(pitch: 90);
@@ -54,7 +55,8 @@ internal static class Cockpit
         (float Inset, float Y)[] profile =
         [
             (0.2f, Floor), (0.08f, Floor + 0.08f), (0.02f, 0.1f), (0.012f, 0.2f), (0.005f, Waist + 0.02f), (0, Rim - 0.07f),
-            (-0.05f, Rim - 0.04f), (-0.05f, Rim + 0.02f), (0, Rim + 0.055f), (0.07f, Rim + 0.03f), (0.09f, Rim - 0.06f), (0.16f, 0),
+            (-0.05f, Rim - 0.04f), (-0.05f, Rim + 0.02f), (0, Rim + 0.055f),
+            (0.07f, Rim + 0.03f), (0.09f, Rim - 0.06f), (0.16f, 0),
         ];
         var rings = profile.Select(level => Outlines
             .Rectangle(2 * (HalfWidth - level.Inset), length - 2 * level.Inset, MathF.Max(radius - level.Inset, 0.05f), steps)
@@ -69,7 +71,8 @@ internal static class Cockpit
     }
 
     private static Shape Seat() =>
-        Box(0.28f, 0.7f, 0.17f, 0.07f).Smooth().Paint(Palette.Leather, gloss: 0.25f).At(-0.26f, 0, 0).Repeat(3, Vectors.Right * 0.26f)
+        Box(0.28f, 0.7f, 0.17f, 0.07f).Smooth().Paint(Palette.Leather, gloss: 0.25f).At(-0.26f, 0, 0)
+            .Repeat(3, Vectors.Right * 0.26f)
             .Turn(pitch: -8).At(0, 0.4f, -0.53f)
         + Box(0.7f, 0.12f, 0.55f).Paint(Palette.Leather).At(0, 0.04f, -0.2f);
 
@@ -77,9 +80,11 @@ internal static class Cockpit
     {
         var plank = Box(1.44f, 0.06f, 0.17f, 0.015f).Paint(Palette.Timber)
             + Cylinder(0.025f, 0.08f, 5).At(0.62f, 0, 0).Mirrored().Paint(Palette.Ironwork);
-        return plank.Turn(yaw: 2).At(0, design.Deck - 0.03f, -0.74f) + plank.Scale(0.93f, 1, 1).Turn(yaw: -3).At(0, design.Deck - 0.03f, -0.93f);
+        return plank.Turn(yaw: 2).At(0, design.Deck - 0.03f, -0.74f)
+            + plank.Scale(0.93f, 1, 1).Turn(yaw: -3).At(0, design.Deck - 0.03f, -0.93f);
     }
 
     private static Shape Rivets() =>
-        Ball(0.03f, detail: 0).Paint(Palette.Chrome, gloss: 0.8f).At(HalfWidth, 0.39f, -0.48f).Repeat(5, Vectors.Forward * 0.24f).Mirrored();
+        Ball(0.03f, detail: 0).Paint(Palette.Chrome, gloss: 0.8f).At(HalfWidth, 0.39f, -0.48f)
+            .Repeat(5, Vectors.Forward * 0.24f).Mirrored();
 }

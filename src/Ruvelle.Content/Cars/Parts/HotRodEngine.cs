@@ -24,14 +24,17 @@ internal static class HotRodEngine
             Box(0.5f, 0.5f, 0.52f, 0.04f).Paint(Palette.Ironwork, gloss: 0.4f).At(0, -0.12f, 0),
             Box(0.16f, 0.14f, 0.54f, 0.04f).Turn(roll: -35).Paint(Palette.Offer, gloss: 0.5f).At(0.24f, 0.08f, 0).Mirrored(),
             Box(0.3f, 0.18f, 0.4f, 0.05f).Smooth().Paint(Palette.Chrome, gloss: 0.9f).At(0, 0.2f, 0),
-            Loft(Outlines.Rectangle(0.26f, 0.08f, 0.03f, 2).AtDepth(-0.2f, 0.32f), Outlines.Rectangle(0.46f, 0.18f, 0.08f, 2).AtDepth(0.26f, 0.37f))
+            Loft(
+                    Outlines.Rectangle(0.26f, 0.08f, 0.03f, 2).AtDepth(-0.2f, 0.32f),
+                    Outlines.Rectangle(0.46f, 0.18f, 0.08f, 2).AtDepth(0.26f, 0.37f))
                 .Smooth().Paint(Palette.Chrome, gloss: 0.9f),
             throttle.At(-0.135f, 0.37f, 0.26f).Repeat(3, Vectors.Right * 0.135f),
             stack.At(0, 0, -0.14f).Repeat(3, Vectors.Forward * 0.16f).Mirrored());
     }
 
     private static Shape Exhaust(CarDesign design) =>
-        (Lathe(10, (0.07f, -0.7f), (0.1f, -0.3f), (0.14f, -0.03f), (0.125f, 0), (0.1f, -0.02f)).Smooth(45).Paint(Palette.Chrome, gloss: 0.95f)
+        (Lathe(10, (0.07f, -0.7f), (0.1f, -0.3f), (0.14f, -0.03f), (0.125f, 0), (0.1f, -0.02f))
+            .Smooth(45).Paint(Palette.Chrome, gloss: 0.95f)
             + Cylinder(0.1f, 0.02f, 10).At(0, -0.02f, 0).Paint(Palette.Ink))
         .Turn(pitch: ExhaustRise - 90).At(ExhaustTip(design));
 }

@@ -29,7 +29,8 @@ internal static class RunningGear
         const int Points = 4 * PointsPerTurn;
 
         var helix = Enumerable.Range(0, Points + 1).Select(i =>
-            Rotations.Around(Vectors.Up, 360f * i / PointsPerTurn).Rotate(new Vector3(0.095f, 0.06f + SpringHeight * i / Points, 0)));
+            Rotations.Around(Vectors.Up, 360f * i / PointsPerTurn)
+                .Rotate(new Vector3(0.095f, 0.06f + SpringHeight * i / Points, 0)));
         return (Tube([.. helix], 0.04f, 4).Smooth(100).Paint(Palette.Coins, gloss: 0.5f, glow: 0.2f)
             + Rod(Vector3.Zero, Vectors.Up * SpringHeight, 0.04f, 5).Paint(Palette.Ironwork)).At(SpringSide, design.Hub, 0);
     }
@@ -45,7 +46,9 @@ internal static class RunningGear
     {
         var radius = design.Measures.WheelRadius;
         return Group(
-            Lathe(12, (radius - 0.03f, -0.06f), (radius, -0.03f), (radius, 0.03f), (radius - 0.04f, 0.06f), (radius - 0.08f, 0.025f), (0.1f, 0.07f))
+            Lathe(
+                    12, (radius - 0.03f, -0.06f), (radius, -0.03f), (radius, 0.03f), (radius - 0.04f, 0.06f),
+                    (radius - 0.08f, 0.025f), (0.1f, 0.07f))
                 .Paint(Palette.Tin, gloss: 0.7f, glow: 0.1f).Mottle(0.12f),
             Cylinder(0.09f, 0.24f, 6, 0.02f).Paint(design.Trim, gloss: 0.5f),
             Cylinder(0.035f, 0.15f, 5).At(0.2f, 0, 0).Around(Vectors.Up, 4).Paint(Palette.Ironwork));
@@ -70,14 +73,15 @@ internal static class RunningGear
     {
         var (radius, face) = (design.Measures.WheelRadius * 0.58f, design.TyreWidth / 2);
         var metal = design.Has(CarTier.Chrome) ? design.Paint : design.Has(CarTier.BigWheels) ? Palette.Chrome : Palette.CarCream;
-        var lip = Loft([Ring(radius + 0.02f, face - 0.06f), Ring(radius + 0.01f, face + 0.01f), Ring(radius - 0.02f, face + 0.025f), Ring(radius - 0.06f, face - 0.02f)]);
+        var lip = Lathe(
+            16, (radius + 0.02f, face - 0.06f), (radius + 0.01f, face + 0.01f), (radius - 0.02f, face + 0.025f),
+            (radius - 0.06f, face - 0.02f));
         var holes = Cylinder(radius * 0.17f, 0.02f, 6).At(radius * 0.55f, face - 0.02f, 0).Around(Vectors.Up, 5)
             .Without((_, normal) => normal.Y < 0.5f).Paint(Palette.Rubber);
         return Group(
             lip.Paint(metal, design.Gloss, glow: 0.1f),
             holes,
-            Cone(radius * 0.33f, 0.08f, 8, topRadius: radius * 0.18f).At(0, face - 0.02f, 0).Paint(design.Style.Paint, gloss: 0.6f));
-
-        static Vector3[] Ring(float radius, float y) => Outlines.Circle(radius, 16).AtHeight(y);
+            Cone(radius * 0.33f, 0.08f, 8, topRadius: radius * 0.18f).At(0, face - 0.02f, 0)
+                .Paint(design.Style.Paint, gloss: 0.6f));
     }
 }

@@ -40,11 +40,13 @@ internal sealed class Bubble : BodyStyle
     }
 
     public override Shape Grille(CarDesign design) =>
-        Tube([new(-0.22f, -0.06f, 0), new(-0.12f, -0.16f, 0), new(0.12f, -0.16f, 0), new(0.22f, -0.06f, 0)], 0.04f).Paint(Palette.Rubber);
+        Tube([new(-0.22f, -0.06f, 0), new(-0.12f, -0.16f, 0), new(0.12f, -0.16f, 0), new(0.22f, -0.06f, 0)], 0.04f)
+            .Paint(Palette.Rubber);
 
     public override Shape Signature(CarDesign design)
     {
         var bow = Torus(0.13f, 0.05f, 10).Turn(roll: 90).At(0, 0.16f, -0.36f).Around(Vectors.Forward, 2).Turn(roll: 60);
-        return (Rod(Vector3.Zero, new(0, 0, -0.36f), 0.05f) + bow).Smooth().Paint(Palette.GoldPlate, gloss: 0.8f).At(0, 0.25f, design.Stern);
+        return (Rod(Vector3.Zero, new(0, 0, -0.36f), 0.05f) + bow).Smooth().Paint(Palette.GoldPlate, gloss: 0.8f)
+            .At(0, 0.25f, design.Stern);
     }
 }

@@ -18,10 +18,16 @@ internal sealed class DuneBuggy : BodyStyle
     public override (float Radius, int Steps) TubCorner => (0.2f, 1);
 
     public override Station[] Nose { get; } =
-        [new(0.45f, 0.7f, 0.36f, 0.47f), new(0.9f, 0.68f, 0.35f, 0.47f), new(1.48f, 0.58f, 0.28f, 0.42f), new(1.56f, 0.52f, 0.2f, 0.35f)];
+    [
+        new(0.45f, 0.7f, 0.36f, 0.47f), new(0.9f, 0.68f, 0.35f, 0.47f),
+        new(1.48f, 0.58f, 0.28f, 0.42f), new(1.56f, 0.52f, 0.2f, 0.35f),
+    ];
 
     public override Station[] Tail { get; } =
-        [new(-0.62f, 0.7f, 0.34f, 0.47f), new(-1, 0.7f, 0.34f, 0.47f), new(-1.42f, 0.66f, 0.3f, 0.42f), new(-1.5f, 0.6f, 0.21f, 0.34f)];
+    [
+        new(-0.62f, 0.7f, 0.34f, 0.47f), new(-1, 0.7f, 0.34f, 0.47f),
+        new(-1.42f, 0.66f, 0.3f, 0.42f), new(-1.5f, 0.6f, 0.21f, 0.34f),
+    ];
 
     public override Vector3 WingTip => new(1.4f, 0, -0.1f);
 

@@ -34,8 +34,10 @@ internal sealed class Roadster : BodyStyle
     public override Shape Wing(CarDesign design)
     {
         var feathers = Enumerable.Range(0, 5).Select(i =>
-            Feather(1.05f - 0.1f * i, design.Style.Paint).Turn(yaw: 12 + 15 * i).At(0.42f - 0.085f * i, -0.014f * i, 0.1f - 0.02f * i));
-        var arm = Tube([new(-0.05f, 0, 0.1f), new(0.35f, 0.03f, 0.19f), new(0.7f, 0.03f, 0.17f), new(1, 0.02f, 0.08f)], 0.12f, 8, 0.04f);
+            Feather(1.05f - 0.1f * i, design.Style.Paint).Turn(yaw: 12 + 15 * i)
+                .At(0.42f - 0.085f * i, -0.014f * i, 0.1f - 0.02f * i));
+        var arm = Tube([new(-0.05f, 0, 0.1f), new(0.35f, 0.03f, 0.19f), new(0.7f, 0.03f, 0.17f), new(1, 0.02f, 0.08f)],
+            0.12f, 8, 0.04f);
         return Group(feathers) + design.Painted(arm.Smooth());
     }
 
@@ -46,7 +48,8 @@ internal sealed class Roadster : BodyStyle
     public override Shape Signature(CarDesign design)
     {
         var top = new Vector3(-0.7f, 1.6f, -0.92f);
-        var flag = Extrude(Outlines.Of((0, 0), (0, -0.3f), (0.5f, -0.17f)), 0.025f).Paint(Palette.Coins, glow: 0.2f).Turn(yaw: 155);
+        var flag = Extrude(Outlines.Of((0, 0), (0, -0.3f), (0.5f, -0.17f)), 0.025f)
+            .Paint(Palette.Coins, glow: 0.2f).Turn(yaw: 155);
         return Tube([new(-0.6f, 0.45f, -0.74f), new(-0.63f, 1.05f, -0.79f), top], 0.022f, 5).Paint(Palette.Rubber)
             + Sphere(0.055f, 8).Paint(Palette.CarCream).At(top)
             + flag.At(top + Vectors.Down * 0.05f);

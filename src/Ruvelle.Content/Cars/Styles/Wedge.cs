@@ -18,10 +18,16 @@ internal sealed class Wedge : BodyStyle
     public override (float Radius, int Steps) TubCorner => (0.36f, 1);
 
     public override Station[] Nose { get; } =
-        [new(0.45f, 0.7f, 0.42f, 0.47f), new(0.85f, 0.66f, 0.34f, 0.47f), new(1.62f, 0.38f, 0.07f, 0.3f), new(1.7f, 0.3f, 0.02f, 0.22f)];
+    [
+        new(0.45f, 0.7f, 0.42f, 0.47f), new(0.85f, 0.66f, 0.34f, 0.47f),
+        new(1.62f, 0.38f, 0.07f, 0.3f), new(1.7f, 0.3f, 0.02f, 0.22f),
+    ];
 
     public override Station[] Tail { get; } =
-        [new(-0.62f, 0.7f, 0.34f, 0.47f), new(-1, 0.72f, 0.34f, 0.47f), new(-1.5f, 0.72f, 0.36f, 0.36f), new(-1.54f, 0.64f, 0.26f, 0.28f)];
+    [
+        new(-0.62f, 0.7f, 0.34f, 0.47f), new(-1, 0.72f, 0.34f, 0.47f),
+        new(-1.5f, 0.72f, 0.36f, 0.36f), new(-1.54f, 0.64f, 0.26f, 0.28f),
+    ];
 
     public override Vector3 WingTip => new(1.25f, 0, -0.7f);
 

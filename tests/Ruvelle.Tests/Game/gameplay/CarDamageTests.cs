@@ -92,7 +92,8 @@ public sealed class CarDamageTests
         Assert.True(damage.IsWheelBroken(wheel));
         Assert.All(wheel.FindAllBelow<MeshRenderer>(), shown => Assert.False(shown.Enabled));
         Assert.Equal((1.25f, -0.25f), (car.WheelDamageFrictionMultiplier, car.WheelDamageSteeringBias));
-        Assert.Equal(0, Vector3.Distance(new Vector3(damage.xTiltPerWheelLost, 0, damage.zTiltPerWheelLost), frame.LocalAngles with { Y = 0 }), 0.01f);
+        Assert.Equal(damage.xTiltPerWheelLost, frame.LocalAngles.X, 0.01f);
+        Assert.Equal(damage.zTiltPerWheelLost, frame.LocalAngles.Z, 0.01f);
         Assert.Equal(0, frame.LocalPosition.Y);
 
         var rolling = Assert.Single(LooseWheels(game));

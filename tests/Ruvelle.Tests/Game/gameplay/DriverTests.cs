@@ -57,7 +57,8 @@ public sealed class DriverTests
     [InlineData(60, 2.1f, false)]
     [InlineData(30, 1.5f, true)]
     [InlineData(60, 0.8f, true)]
-    public void Thrown_out_he_stays_in_one_piece_above_the_ground_and_grunts_until_he_lies_still(int level, float seconds, bool wall)
+    public void Thrown_out_he_stays_in_one_piece_above_the_ground_and_grunts_until_he_lies_still(
+        int level, float seconds, bool wall)
     {
         var track = Flat with { Level = level, Height = TestTrack.Rolling, Things = () => wall ? [Wall(z: 60)] : [] };
         using var game = track.Start();

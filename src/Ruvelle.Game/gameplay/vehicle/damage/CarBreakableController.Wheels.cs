@@ -92,7 +92,8 @@ public sealed partial class CarBreakableController
         vehicleBodyParent.KillTweens();
         vehicleBodyParent.RotateLocalTo(tilted, SagSeconds).WithEase(Ease.OutCubic);
         if (lost >= LostWheelsToDrop)
-            vehicleBodyParent.MoveLocalYTo(bodyParentOriginalLocalPos.Y - yDropPerWheelLost * lost, SagSeconds).WithEase(Ease.OutCubic);
+            vehicleBodyParent.MoveLocalYTo(bodyParentOriginalLocalPos.Y - yDropPerWheelLost * lost, SagSeconds)
+                .WithEase(Ease.OutCubic);
     }
 
     private void RestoreWheels()

@@ -127,7 +127,8 @@ public abstract class BreakablePart : Component
         return hinge.Angle;
     }
 
-    private void RememberHomePose() => (originalLocalPosition, originalLocalRotation) = (Owner.LocalPosition, Owner.LocalRotation);
+    private void RememberHomePose() =>
+        (originalLocalPosition, originalLocalRotation) = (Owner.LocalPosition, Owner.LocalRotation);
 
     private void RestartTracking() => (prevParentPos, prevVelocity) = (trackedParent?.Position ?? default, Vector3.Zero);
 
