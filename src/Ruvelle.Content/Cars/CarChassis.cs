@@ -39,7 +39,7 @@ public sealed class CarChassis
         Parts = Root.Add(new CommonParts
         {
             terrainDetector = Root.CreateChild("Sensors").CreateChild("Terrain detector").Add(new VehicleTerrainDetector()),
-            flagPosition = Point("Flag", measures.Track / 2 + 1.2f, -RideHeight, measures.Length / 2),
+            flagPosition = Point("Flag", -measures.Track / 2 - 1, -RideHeight, measures.Length / 2),
             crashCollider = Root.AddChild(Wreck(skin)),
         });
         Controller = Root.Add(new TorvikVehicleController

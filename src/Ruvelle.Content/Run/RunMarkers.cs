@@ -48,6 +48,9 @@ public static class RunMarkers
         cloth.LocalScale = new Vector3(0.31f * height);
         var pole = Model("Pole", Staff(color).Scale(height), Vector3.Zero, cloth);
 
+        // It stands on the car's left and flies further left, so that it never hides a crash.
+        pole.LocalAngles = Vectors.Up * 180;
+
         var spring = new Clip(Track.Scale(pole, (0, 0), (0.2f, 1.2f), (0.35f, 1))) { Holds = true };
         var flutter = new Clip(
             Track.Turn(cloth, Vectors.Up, (0, -14), (0.6f, 14), (1.2f, -14)),

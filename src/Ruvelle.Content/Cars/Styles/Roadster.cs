@@ -36,9 +36,8 @@ internal sealed class Roadster : BodyStyle
         var feathers = Enumerable.Range(0, 5).Select(i =>
             Feather(1.05f - 0.1f * i, design.Style.Paint).Turn(yaw: 12 + 15 * i)
                 .At(0.42f - 0.085f * i, -0.014f * i, 0.1f - 0.02f * i));
-        var arm = Tube([new(-0.05f, 0, 0.1f), new(0.35f, 0.03f, 0.19f), new(0.7f, 0.03f, 0.17f), new(1, 0.02f, 0.08f)],
-            0.12f, 8, 0.04f);
-        return Group(feathers) + design.Painted(arm.Smooth());
+        Vector3[] arm = [new(-0.05f, 0, 0.1f), new(0.35f, 0.03f, 0.19f), new(0.7f, 0.03f, 0.17f), new(1, 0.02f, 0.08f)];
+        return Group(feathers) + design.Painted(Tube(arm, 0.12f, 8, endRadius: 0.04f).Smooth());
     }
 
     public override Shape Grille(CarDesign design) =>

@@ -1,5 +1,5 @@
-using Ruvelle.Game.Screens;
 using Ruvelle.Game.Platform;
+using Ruvelle.Game.Screens;
 
 namespace Ruvelle.Game.Gameplay;
 
