@@ -3,6 +3,7 @@ using Ruvelle.Content;
 using Ruvelle.Content.Boot;
 using Ruvelle.Content.Publisher;
 using Ruvelle.Game.Data;
+using Ruvelle.Game.Debugging;
 using Ruvelle.Game.Platform;
 using Ruvelle.Game.PublisherSdk;
 
@@ -82,5 +83,7 @@ public sealed class RuvelleApp : IDisposable
         MessagePackStartup.Initialize();
         PelmoraConfig.Init();
         BootScene.Build().EnterWorld();
+        if (DebugTools.AreAvailable)
+            DebugOptions.OnStartup().Forget();
     }
 }

@@ -2,6 +2,7 @@ using Ruvelle.Content.Art;
 using Ruvelle.Content.Boosters;
 using Ruvelle.Content.Boot;
 using Ruvelle.Content.Cars;
+using Ruvelle.Content.Debugging;
 using Ruvelle.Content.Levels;
 using Ruvelle.Content.Popups;
 using Ruvelle.Content.Publisher;
@@ -22,6 +23,7 @@ public static class ContentCatalog
         SoundBank.Register(catalog);
         Splash.Register(catalog);
         GameLevel.Register(catalog);
+        Lobby.Register(catalog);
         Toasts.Register(catalog);
         CarCatalog.Register(catalog);
         SlingCatalog.Register(catalog);
@@ -32,6 +34,7 @@ public static class ContentCatalog
         FlyingRewards.Register(catalog);
         HouseAds.Register(catalog);
         ConsentPopup.Register(catalog);
+        DebugSheet.Register(catalog);
         return catalog;
     }
 }

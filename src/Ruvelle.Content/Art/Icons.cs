@@ -13,6 +13,9 @@ public static class Icons
     public static Sprite Energy => Sprites.Get("Currencies/energy");
     public static Sprite Gem => Sprites.Get("Currencies/gem");
     public static Sprite Shop => Sprites.Get("Features/feature_shop");
+    public static Sprite Helmet => Sprites.Get("Features/feature_squad");
+    public static Sprite CrystalBall => Sprites.Get("Features/feature_summon");
+    public static Sprite Shield => Sprites.Get("Features/feature_talent");
     public static Sprite Ad => Sprites.Get("Icons/ad");
     public static Sprite ArrowUp => Sprites.Get("Icons/arrow_up");
     public static Sprite Back => Sprites.Get("Icons/back");

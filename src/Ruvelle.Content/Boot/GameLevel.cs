@@ -1,7 +1,9 @@
 using Ruvelle.Content.Cameras;
+using Ruvelle.Content.Debugging;
 using Ruvelle.Content.Run;
 using Ruvelle.Content.Screens;
 using Ruvelle.Game.Core;
+using Ruvelle.Game.Debugging;
 
 namespace Ruvelle.Content.Boot;
 
@@ -23,6 +25,8 @@ public static class GameLevel
     {
         var scope = new GameLifetimeScope { parentScope = typeof(CoreLifetimeScope) };
         var game = new SceneObject(SceneLoader.GameAddress) { Components = [scope], Children = [.. Areas(scope)] };
+        if (DebugTools.AreAvailable)
+            DebugWidgets.AddTo(game);
         scope.objectsToInject = [game];
         return game;
     }

@@ -15,6 +15,7 @@ public static class PopupCatalog
         catalog.AddTemplate("Popups/NoAdsOffer", NoAdsPopup.Build);
         catalog.AddTemplate("Popups/ProgressionBundleWindow", BundlePopups.Progression);
         catalog.AddTemplate("Popups/PurchaseSuccess", PurchaseSuccessPopup.Build);
+        catalog.AddTemplate("Popups/FeatureUnlocked", FeaturePopup.Build);
         catalog.AddTemplate("Popups/RateUsWindow", RateUsPopup.Build);
         catalog.AddTemplate("Popups/SettingsWindow", SettingsPopup.Build);
         catalog.AddTemplate("Popups/ShopWindow", ShopPopup.Build);

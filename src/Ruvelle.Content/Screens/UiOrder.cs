@@ -19,6 +19,7 @@ public static class UiOrder
     public const int FlyingRewards = 300;
     public const int Alerts = 400;
     public const int Overlays = 500;
+    public const int DebugPanel = 600;
 
     // The publisher's canvases, which also cover the loading screen.
     public const int AdBanner = 20_000;

@@ -40,6 +40,7 @@ public sealed unsafe class EventPump(GameWindow window, World world)
         SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER => Key.Enter,
         SDL_Scancode.SDL_SCANCODE_ESCAPE => Key.Escape,
         SDL_Scancode.SDL_SCANCODE_BACKSPACE => Key.Backspace,
+        SDL_Scancode.SDL_SCANCODE_F1 => Key.F1,
         _ => null,
     };
 

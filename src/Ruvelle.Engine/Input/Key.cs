@@ -16,4 +16,5 @@ public enum Key
     Enter,
     Escape,
     Backspace,
+    F1,
 }

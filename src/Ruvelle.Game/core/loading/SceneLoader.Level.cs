@@ -28,6 +28,8 @@ public sealed partial class SceneLoader
 
     public static string LevelAddress(int level) => LevelAddress(level.ToString(CultureInfo.InvariantCulture));
 
+    public static bool HasLevel(string name) => World.Current.Assets.Contains(LevelAddress(name));
+
     /// <summary>Chooses the level of the next load, and of that one only.</summary>
     public void SetDebugLevel(string level) => debugLevelName = level;
 

@@ -11,8 +11,6 @@ public sealed partial class SceneLoader
     private const float LobbyInstantiating = 0.4f;
     private const float LobbyInstantiated = 0.9f;
 
-    private const int NoFocus = -1;
-
     [Inject] private readonly IAsyncPublisher<TryToggleSectionSignal> tryToggleSectionPublisher = null!;
 
     private SceneObject? lobbyInstance;
@@ -30,7 +28,7 @@ public sealed partial class SceneLoader
         await Wait.NextFrame();
 
         progress.Report(AlmostDone);
-        await tryToggleSectionPublisher.PublishAsync(new TryToggleSectionSignal(Section.Tab.Campaign, NoFocus));
+        await tryToggleSectionPublisher.PublishAsync(new TryToggleSectionSignal(Section.Tab.Campaign, Section.NoFocus));
         progress.Report(1);
         await Wait.NextFrame();
     }

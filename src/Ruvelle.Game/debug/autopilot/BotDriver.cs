@@ -70,11 +70,13 @@ public sealed class BotDriver : Component
             UpdateSteering();
     }
 
-    /// <summary>Gives the game back to the player, who can steer again from the next launch on.</summary>
+    /// <summary>Gives the game back to the player, who takes the wheel at once if a run is under way.</summary>
     protected override void OnDisabled()
     {
         bag.Dispose();
         duty.Cancel();
+        if (driving)
+            vehicleInput.Enabled = true;
         driving = slingshot.suppressVehicleInput = false;
     }
 

@@ -60,6 +60,9 @@ public sealed partial class TorvikVehicleController
 
     public float SampleWheelNoise(SceneObject part, float amplitude) => NoiseAt(part, NoiseOriginShift) * amplitude;
 
+    /// <summary>Where in the field of bumps a wheel is now.</summary>
+    public Vector2 GetWheelNoisePoint(SceneObject wheel) => NoisePoint(wheel, NoiseOriginShift);
+
     /// <summary>A bump lifts a wheel at once; it comes down slowly.</summary>
     private static float ApplySuspension(float current, float target) =>
         target > current ? target : Scalar.MoveTowards(current, target, wheelSuspensionReturnSpeed * Time.Delta);
@@ -111,8 +114,14 @@ public sealed partial class TorvikVehicleController
     /// <summary>From -0.5 to 0.5.</summary>
     private float NoiseAt(SceneObject part, float origin)
     {
+        var point = NoisePoint(part, origin);
+        return Perlin.Noise(point.X, point.Y) - 0.5f;
+    }
+
+    private Vector2 NoisePoint(SceneObject part, float origin)
+    {
         var place = part.LocalPosition * wheelNoiseSpacingScale;
-        return Perlin.Noise(place.X + origin, wheelNoiseOffset + origin + place.Z) - 0.5f;
+        return new Vector2(place.X + origin, wheelNoiseOffset + origin + place.Z);
     }
 
     private SurfaceConfig? ConfigUnderWheel(int zone) =>

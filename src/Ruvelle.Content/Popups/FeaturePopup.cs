@@ -1,0 +1,61 @@
+using Ruvelle.Content.Kit;
+using Ruvelle.Content.Look;
+using Ruvelle.Content.Screens;
+using Ruvelle.Engine.UI;
+using Ruvelle.Game.Screens;
+
+namespace Ruvelle.Content.Popups;
+
+/// <summary>A new feature of the lobby. When its icon flies off, all else fades, so that its tab can be seen.</summary>
+public static class FeaturePopup
+{
+    private const float IconSize = 340;
+
+    public static SceneObject Build()
+    {
+        var picture = Widgets.Icon(null, Place.Fill);
+        var holder = new UiRect("Holder", Place.Center(IconSize, IconSize).Move(0, 140)) { Children = [picture] };
+        var news = new UiRect("News", Place.Center(1100, 100).Move(0, -130), Texts.Loud("", Texts.Title));
+        var next = Buttons.Text("Continue", Place.Bottom(440, 124).PivotAt(Anchor.Center), Palette.Go, "Continue");
+        var rays = Widgets.Sunburst(holder.Place.Inset(-0.45f * IconSize), Palette.Coins);
+        var frame = new PopupFrame("New feature!", 1000, 820, Palette.Gems).WithoutPanel().Holding(rays, news, next.Area);
+        var trimmings = new UiRect("Trimmings", new CanvasGroup());
+        foreach (var part in frame.Sheet.Children.ToArray())
+            part.SetParent(trimmings, keepWorldPose: false);
+        frame.Sheet.AddChild(trimmings);
+        frame.Sheet.AddChild(holder);
+
+        var window = new FeatureUnlockedWindow
+        {
+            holder = holder,
+            icon = picture.Get<Image>(),
+            featureText = news.Get<Label>(),
+            tapToContinueButton = next,
+            features = Landings(),
+            moveCurve = Curve.Smooth((0, 0), (1, 1)),
+        };
+        var popup = frame.Build("FeatureUnlocked", window);
+        var entrance = new Clip(
+            Motions.PopIn(picture, delay: 0.25f),
+            Motions.PopIn(news, delay: 0.8f),
+            Motions.PopIn(next.Area, delay: FeatureUnlockedWindow.EntranceSeconds - 0.2f));
+        var departure = new Clip(
+            Track.Scale(holder, (0, 1), (0.12f, 1.1f), (window.moveDuration, 0.26f)),
+            UiTrack.Fade(trimmings.Get<CanvasGroup>(), (0, 1), (0.2f, 0)),
+            UiTrack.Fade(window.backgroundGroup!.Owner.Get<Box>(), (0, 0.74f), (0.4f, 0)))
+        {
+            Holds = true,
+        };
+        window.animator = frame.Sheet.Add(new Animator(
+            new AnimatorLayer { Blend = 0 }.Idle(entrance),
+            new AnimatorLayer().On(FeatureUnlockedWindow.MoveToTargetAnim, departure)));
+        return popup;
+    }
+
+    /// <summary>The popup is built on its first use, when the lobby and its footer are there.</summary>
+    private static FeatureUnlockedWindow.FeatureData[] Landings()
+    {
+        var footer = World.Current.Scenes.FindAll<FooterView>().FirstOrDefault();
+        return [.. LobbyTab.All.Select(tab => new FeatureUnlockedWindow.FeatureData(tab.Feature, footer?.GetSectionTarget(tab.Type)))];
+    }
+}
