@@ -17,7 +17,7 @@ internal static class LobbyPages
     [
         Page(LobbyTab.Shop, "Stock up in the shop, between runs.", Line(
             Feature("Gems", "From a pinch to a truckload", Sprites.Get("ShopCurrencies/shop_gem_5"), Palette.Gems),
-            Feature("Coins", "Swap your gems for coins", Sprites.Get("ShopCurrencies/shop_coin_3"), Palette.Primary),
+            Feature("Coins", "Swap your gems for coins", Sprites.Get("ShopCurrencies/shop_coin_2"), Palette.Primary),
             Feature("Bundles", "A head start in one box", Icons.Gift, Palette.Turquoise),
             Feature("No Ads", "No breaks between runs", Icons.NoAds, Palette.Offer))),
         Page(LobbyTab.LoadOut, "Your car and your sling grow as you upgrade them.", Shelves(

@@ -24,8 +24,6 @@ public sealed partial class EnergyView : HeaderEntry
 
     public override PlayerCurrency GetCurrency() => data?.Currency ?? PlayerCurrency.Empty();
 
-    public UiRect GetTarget() => target;
-
     public void Setup(ViewData viewData)
     {
         data = viewData;
@@ -33,7 +31,7 @@ public sealed partial class EnergyView : HeaderEntry
         increasePanel.TrySetActive(data.Increase);
         dailyClaimIndicator.TrySetActive(data.DailyClaimIndicatorActive && data.Amount < data.MaxAmount);
         title.TrySetText(FormattableString.Invariant($"{data.Amount}/{data.MaxAmount}"));
-        UpdateSorting();
+        ShowHighlight();
         ShowCountdown(SecondsToNextUnit);
     }
 

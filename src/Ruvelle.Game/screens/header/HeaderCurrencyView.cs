@@ -34,7 +34,7 @@ public sealed partial class HeaderCurrencyView : HeaderEntry
         animationTokenSource.Cancel();
         (currency, abbreviation, animating) = (viewData.Currency, viewData.Abbreviation, false);
         increasePanel.TrySetActive(viewData.Increase);
-        UpdateSorting();
+        ShowHighlight();
         Show(currentValue = currency.Amount);
         return icon.LoadImage(currency.Type.ToAddress(currency.Id));
     }

@@ -7,6 +7,7 @@ using Ruvelle.Engine.Terrains;
 
 namespace Ruvelle.Tests;
 
+[Collection(WindowFactAttribute.Collection)]
 public sealed class WorldRendererTests : IDisposable
 {
     private const int Width = 320;

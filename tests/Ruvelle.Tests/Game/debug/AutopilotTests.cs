@@ -50,6 +50,18 @@ public sealed class AutopilotTests
         Assert.True(game.Car.Owner.Position.X > 2);
     }
 
+    [Fact]
+    public void Switched_off_during_a_run_it_hands_the_steering_over_at_once()
+    {
+        using var game = (Fixtures.Flat with { Level = 12 }).Start(OnAutopilot);
+        game.RunUntil(() => game.Distance > 10);
+
+        game.Find<BotDriver>().Enabled = false;
+        game.Steer(1, seconds: 1);
+
+        Assert.True(game.Car.Owner.Position.X > 2);
+    }
+
     private static float Winding(float z) => 8 * Scalar.SmoothStep(20, 150, z) * MathF.Sin(z / 90);
 
     /// <summary>Given back to front: the path sorts its waypoints.</summary>

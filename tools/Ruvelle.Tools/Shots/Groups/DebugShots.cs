@@ -18,10 +18,10 @@ internal sealed class DebugShots : IShotGroup
         game.Tap(Key.F1);
         game.Type("Level value", "moon");
         game.Tap("Load level");
-        game.Tap("Level inputs value");
         game.Run(seconds: 0.3f);
         shoot.Save("debug-panel");
 
+        game.Tap("Level inputs value");
         game.Tap("Wheel noise value");
         game.Tap(Key.F1);
         shoot.Save("debug-tools");

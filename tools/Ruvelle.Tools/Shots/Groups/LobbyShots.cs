@@ -25,7 +25,7 @@ internal sealed class LobbyShots : IShotGroup
         }
 
         var feature = new FeatureUnlockedWindow.ViewData(FeatureUnlockType.Summon, nameof(FeatureUnlockType.Summon));
-        game.Await(game.PublishAsync(TogglePopupUiSignal.Open(PopupType.FeatureUnlocked, feature, waitForClose: false)));
+        game.Open(PopupType.FeatureUnlocked, feature);
         game.Run(seconds: 2);
         shoot.Save("lobby-feature");
         game.Tap("Continue");
