@@ -8,7 +8,7 @@ using static Ruvelle.Game.Debugging.OptionEntry;
 
 namespace Ruvelle.Content.Debugging;
 
-/// <summary>The look of the debug panel: a column for each category, low on the screen so that the header stays in view.</summary>
+/// <summary>The look of the debug panel: a column for each category, low enough to leave the header in view.</summary>
 public static class DebugSheet
 {
     private const float RowHeight = 68;
@@ -19,7 +19,8 @@ public static class DebugSheet
     internal static InputField Field(Place place, bool wholeNumbersOnly)
     {
         var caret = new UiRect("Caret", Place.Left(3, 38), new Box(Palette.Ink));
-        var text = new UiRect("Text", Place.Fill.Inset(Insets.Symmetric(10, 0)), Texts.Calm("", Texts.Small)) { Children = [caret] };
+        var text = new UiRect("Text", Place.Fill.Inset(Insets.Symmetric(10, 0)), Texts.Calm("", Texts.Small));
+        text.AddChild(caret);
         return new UiRect("Field", place, Boxes.Chip(Color.White, radius: 14)) { Children = [text] }
             .Add(new InputField { Label = text.Get<Label>(), Caret = caret, WholeNumbersOnly = wholeNumbersOnly });
     }

@@ -44,8 +44,9 @@ public static class DebugWidgets
     };
 
     private static UiRect LevelInputs() =>
-        new("Level inputs", Place.TopRight(480, 460).Move(-200, -140), Boxes.Panel(), new Column { Spacing = 8, Padding = new(28, 20, 28, 32) })
+        new("Level inputs", Place.TopRight(480, 460).Move(-200, -140), Boxes.Panel())
         {
+            Components = [new Column { Spacing = 8, Padding = new(28, 20, 28, 32) }],
             Children =
             [
                 LevelInput("Sling", new SlingshotLevelInputView()),

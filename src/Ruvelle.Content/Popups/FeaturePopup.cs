@@ -3,6 +3,7 @@ using Ruvelle.Content.Look;
 using Ruvelle.Content.Screens;
 using Ruvelle.Engine.UI;
 using Ruvelle.Game.Screens;
+using static Ruvelle.Game.Screens.FeatureUnlockedWindow;
 
 namespace Ruvelle.Content.Popups;
 
@@ -40,7 +41,7 @@ public static class FeaturePopup
         var entrance = new Clip(
             Motions.PopIn(picture, delay: 0.25f),
             Motions.PopIn(news, delay: 0.8f),
-            Motions.PopIn(next.Area, delay: FeatureUnlockedWindow.EntranceSeconds - 0.2f));
+            Motions.PopIn(next.Area, delay: EntranceSeconds - 0.2f));
         var departure = new Clip(
             Track.Scale(holder, (0, 1), (0.12f, 1.1f), (window.moveDuration, 0.3f)),
             UiTrack.Fade(frame.Sheet.Get<Box>(), (0, 1), (0.2f, 0)),
@@ -51,14 +52,14 @@ public static class FeaturePopup
         };
         window.animator = frame.Sheet.Add(new Animator(
             new AnimatorLayer { Blend = 0 }.Idle(entrance),
-            new AnimatorLayer().On(FeatureUnlockedWindow.MoveToTargetAnim, departure)));
+            new AnimatorLayer().On(MoveToTargetAnim, departure)));
         return popup;
     }
 
     /// <summary>The popup is built on its first use, when the lobby and its footer are there.</summary>
-    private static FeatureUnlockedWindow.FeatureData[] Landings()
+    private static FeatureData[] Landings()
     {
         var footer = World.Current.Scenes.FindAll<FooterView>().FirstOrDefault();
-        return [.. LobbyTab.All.Select(tab => new FeatureUnlockedWindow.FeatureData(tab.Feature, footer?.GetSectionTarget(tab.Type)))];
+        return [.. LobbyTab.All.Select(tab => new FeatureData(tab.Feature, footer?.GetSectionTarget(tab.Type)))];
     }
 }

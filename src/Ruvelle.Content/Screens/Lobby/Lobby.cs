@@ -8,7 +8,7 @@ using Ruvelle.Game.UI;
 
 namespace Ruvelle.Content.Screens;
 
-/// <summary>The lobby scene: a landscape, the pages in front of it, and round them the header, the play button and the footer.</summary>
+/// <summary>The lobby scene: its pages before a landscape, between the header and the play button and footer.</summary>
 public static class Lobby
 {
     private const float PlayHeight = 124;
@@ -40,7 +40,8 @@ public static class Lobby
 
     private static HeaderView TopBar()
     {
-        var logo = new UiRect("Logo", Place.TopLeft(420, 130).Move(GameHud.Margin, -8), new Image(Sprites.Get(Sprites.LogoAddress)));
+        var logoPlace = Place.TopLeft(420, 130).Move(GameHud.Margin, -8);
+        var logo = new UiRect("Logo", logoPlace, new Image(Sprites.Get(Sprites.LogoAddress)));
         var nowhere = new UiRect("Empty target", Place.Top(0, 0));
         var balances = Header.Balances();
 

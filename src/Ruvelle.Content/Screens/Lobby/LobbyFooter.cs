@@ -18,21 +18,26 @@ internal static class LobbyFooter
     public static FooterView Build()
     {
         SectionButton[] tabs = [.. LobbyTab.All.Select(Tab)];
-        var bar = new Box(new BoxStyle(Palette.Night.Lighter(0.06f)) { FaceBottom = Palette.Ink, Outline = Palette.Ink, OutlineWidth = 7 });
+        var bar = new BoxStyle(Palette.Night.Lighter(0.06f)) { FaceBottom = Palette.Ink, Outline = Palette.Ink, OutlineWidth = 7 };
         return new UiRect("Footer", Place.BottomEdge(Height))
         {
             Children =
             [
-                new UiRect("Bar", Place.Fill.Inset(left: -Overhang, right: -Overhang, bottom: -Overhang), bar),
-                new UiRect("Tabs", Place.Bottom(1640, Height), new Row { Spacing = 12 }) { Children = [.. tabs.Select(tab => tab.Area)] },
+                new UiRect("Bar", Place.Fill.Inset(left: -Overhang, right: -Overhang, bottom: -Overhang), new Box(bar)),
+                new UiRect("Tabs", Place.Bottom(1640, Height), new Row { Spacing = 12 })
+                {
+                    Children = [.. tabs.Select(tab => tab.Area)],
+                },
             ],
         }.Add(new FooterView { tabButtons = tabs });
     }
 
     private static SectionButton Tab(LobbyTab tab)
     {
-        var highlight = new UiRect("Highlight", Place.Fill.Inset(24), new Canvas { Enabled = false }, Boxes.Glow(Palette.Coins, radius: 28));
-        var (active, inactive, locked) = (Raised(tab), Flat("Inactive", tab.Icon, tab.Title), Flat("Locked", Icons.Lock, tab.Title));
+        var glow = Boxes.Glow(Palette.Coins, radius: 28);
+        var highlight = new UiRect("Highlight", Place.Fill.Inset(24), new Canvas { Enabled = false }, glow);
+        var active = Raised(tab);
+        var (inactive, locked) = (Flat("Inactive", tab.Icon, tab.Title), Flat("Locked", Icons.Lock, tab.Title));
         var target = new UiRect("Target", Place.Center(0, 0).Move(0, 20));
         var button = Buttons.Around($"{tab.Title} tab", Place.Fill, highlight, locked, inactive, active, target);
         var face = button.Owner.Children[0];

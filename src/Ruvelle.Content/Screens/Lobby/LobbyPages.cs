@@ -89,7 +89,7 @@ internal static class LobbyPages
     {
         Children =
         [
-            new UiRect("Glow", Place.Fill.Inset(-0.12f * place.SizeDelta.Y), new Image(Icons.Glow) { Color = Color.White.WithAlpha(0.8f) }),
+            new UiRect("Glow", Place.Fill.Inset(-0.12f * place.SizeDelta.Y), new Image(Icons.Glow)),
             Widgets.Icon(picture, Place.Fill),
         ],
     };

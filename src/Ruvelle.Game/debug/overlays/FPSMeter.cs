@@ -3,7 +3,7 @@ using Ruvelle.Engine.UI;
 
 namespace Ruvelle.Game.Debugging;
 
-/// <summary>Shows the mean frame rate of each interval: green when it is good, yellow when it is low, red when it is bad.</summary>
+/// <summary>Shows the mean frame rate of each interval: green when good, yellow when low, red when bad.</summary>
 public sealed class FPSMeter : Component
 {
     // Frames a second.

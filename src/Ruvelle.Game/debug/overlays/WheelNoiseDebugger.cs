@@ -29,7 +29,8 @@ public sealed class WheelNoiseDebugger : Component
     protected override void OnCreated() =>
         image.Area.Place = Place.TopLeft(screenRect.Size.X, screenRect.Size.Y).Move(screenRect.Min.X, -screenRect.Min.Y);
 
-    protected override void Update() => image.Picture = torvikVehicleStore.Vehicle is { IsDestroyed: false } car ? Draw(car) : null;
+    protected override void Update() =>
+        image.Picture = torvikVehicleStore.Vehicle is { IsDestroyed: false } car ? Draw(car) : null;
 
     private static void DrawNoise(PixelPicture picture, Vector2 corner, float unitsPerTexel)
     {

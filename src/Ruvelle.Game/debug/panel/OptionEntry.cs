@@ -57,7 +57,7 @@ public sealed partial class OptionEntry
     }
 
     public static IEnumerable<OptionEntry> AllOf(object options) => options.GetType().GetMembers(Listed)
-        .Where(member => member is PropertyInfo || (member is MethodInfo { IsSpecialName: false } method && method.GetParameters() is []))
+        .Where(member => member is PropertyInfo or MethodInfo { IsSpecialName: false })
         .Select(member => new OptionEntry(options, member));
 
     /// <summary>Calls an action, flips a switch, or moves a choice on to its next value.</summary>

@@ -38,6 +38,13 @@ public sealed partial class AudioService
     public void StopAmbientLoop() =>
         GetLoopableAudioSource(LoopableAudioType.ForestAmbient)?.Stop(forceInstant: true, ignoreTimeScale: true).Forget();
 
+    /// <summary>Silences every loop at once, however many starts hold it.</summary>
+    public void StopAllLoops()
+    {
+        foreach (var loop in loopableAudioSources)
+            loop.Stop(forceInstant: true, ignoreTimeScale: true).Forget();
+    }
+
     /// <param name="normalizedSpeed">The car's speed as a share of its top speed, in either direction.</param>
     public void UpdateEngineAudio(float normalizedSpeed) => GetLoopableAudioSource(LoopableAudioType.CarEngine)
         ?.SetPitch(Scalar.Lerp(EngineMinPitch, EngineMaxPitch, MathF.Abs(normalizedSpeed)));

@@ -20,19 +20,29 @@ public sealed class GameAudioController(
         gameReset.Subscribe(_ => OnStandby()).AddTo(bag);
     }
 
-    public void Dispose() => bag.Dispose();
+    /// <summary>The audio service outlives the level, which may end in the middle of a run.</summary>
+    public void Dispose()
+    {
+        bag.Dispose();
+        audioService.StopAllLoops();
+        MuffleMusic(false);
+    }
 
     private void OnStandby()
     {
-        audioService.SetMusicLowPass(true);
-        audioService.SetMusicDucked(true);
+        MuffleMusic(true);
         audioService.StartAmbientLoop();
     }
 
     private void OnRaceStart()
     {
-        audioService.SetMusicLowPass(false);
-        audioService.SetMusicDucked(false);
+        MuffleMusic(false);
         audioService.StopAmbientLoop();
+    }
+
+    private void MuffleMusic(bool muffled)
+    {
+        audioService.SetMusicLowPass(muffled);
+        audioService.SetMusicDucked(muffled);
     }
 }

@@ -75,7 +75,7 @@ public sealed class LobbyRoundTripTests
         OpenAndCloseSettings(game);
         game.Run(seconds: 3);
         var lobby = Stock.Of(game);
-        Assert.DoesNotContain(',', lobby.Sounds);
+        Assert.EndsWith("music_level1", Assert.Single(game.World.Audio.AudibleClips()));
 
         Watch(game, left);
         Play(game);

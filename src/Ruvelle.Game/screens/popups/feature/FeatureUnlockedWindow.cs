@@ -125,7 +125,8 @@ public sealed partial class FeatureUnlockedWindow : PopupView
         for (var elapsed = 0f; elapsed < moveDuration; await Wait.NextFrame(token))
         {
             elapsed += Time.Delta;
-            holder.Position = Bezier.EvaluateArc(start, end, arcHeight, moveCurve.Evaluate(Scalar.Clamp01(elapsed / moveDuration)));
+            var progress = moveCurve.Evaluate(Scalar.Clamp01(elapsed / moveDuration));
+            holder.Position = Bezier.EvaluateArc(start, end, arcHeight, progress);
         }
 
         holder.Position = end;
