@@ -49,7 +49,6 @@ public sealed class ObstacleController : Component, IInjectable, IPostInject, IT
     [Inject] private readonly ISubscriber<GameResetSignal> resetSubscriber = null!;
     [Inject] private readonly IPublisher<BreakCarPartSignal> breakCarPartPublisher = null!;
 
-    private readonly DisposableBag bag = new();
     private Collider? triggerCollider;
     private Vector3[] initialPositions = [];
     private Quaternion[] initialRotations = [];
@@ -63,7 +62,9 @@ public sealed class ObstacleController : Component, IInjectable, IPostInject, IT
         initialPositions = [.. partRigidbodies.Select(part => part.Owner.LocalPosition)];
         initialRotations = [.. partRigidbodies.Select(part => part.Owner.LocalRotation)];
         EnableRigidbodiesAndApplyForce(false, null);
-        resetSubscriber.Subscribe(_ => ResetState()).AddTo(bag);
+
+        // Ended by the token: an obstacle that was smashed before this load never wakes, so no hook of its own would run.
+        DestroyToken.Register(resetSubscriber.Subscribe(_ => ResetState()).Dispose);
     }
 
     public void OnTriggerEntered(Collider other)
@@ -101,8 +102,6 @@ public sealed class ObstacleController : Component, IInjectable, IPostInject, IT
             (part.Owner.LocalPosition, part.Owner.LocalRotation) = (initialPositions[i], initialRotations[i]);
         Enabled = true;
     }
-
-    protected override void OnDestroyed() => bag.Dispose();
 
     private void Strike(TorvikVehicleController vehicle)
     {
