@@ -61,6 +61,7 @@ public sealed partial class SceneLoader
     {
         await disposeObjectPoolPublisher.PublishAsync(new DisposeObjectPoolSignal());
         RandomExtensions.Destroy(gameInstance);
+        gameInstance = null;
         if (loadedLevelSceneHandle is not null)
             await World.Current.Assets.UnloadScene(loadedLevelSceneHandle);
         loadedLevelSceneHandle = null;

@@ -36,6 +36,7 @@ public sealed partial class SceneLoader
     public async Job UnloadLobbyScene()
     {
         RandomExtensions.Destroy(lobbyInstance);
+        lobbyInstance = null;
         await disposeObjectPoolPublisher.PublishAsync(new DisposeObjectPoolSignal());
         await Wait.NextFrame();
     }
