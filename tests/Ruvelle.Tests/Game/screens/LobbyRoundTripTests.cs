@@ -32,7 +32,8 @@ public sealed class LobbyRoundTripTests
         for (var trip = 2; trip <= 20; trip++)
             Assert.Equal(afterFirstTrip, Trip(game, left));
 
-        game.Run(seconds: 5);
+        // With nothing painted, it takes a look for the pointer to renew the list of canvases.
+        Assert.True(game.CanTap("Settings"));
         GC.Collect();
         Assert.Empty(left.Where(root => root.Object.IsAlive).Select(root => root.Name));
     }
