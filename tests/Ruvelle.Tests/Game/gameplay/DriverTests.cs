@@ -55,8 +55,8 @@ public sealed class DriverTests
     [InlineData(25, 2, false)]
     [InlineData(45, 1.3f, false)]
     [InlineData(60, 2.1f, false)]
-    [InlineData(30, 1.5f, true)]
-    [InlineData(60, 0.8f, true)]
+    [InlineData(30, 0, true)]
+    [InlineData(60, 0, true)]
     public void Thrown_out_he_stays_in_one_piece_above_the_ground_and_grunts_until_he_lies_still(
         int level, float seconds, bool wall)
     {
@@ -66,7 +66,9 @@ public sealed class DriverTests
         var bones = driver.Owner.FindAllBelow<RigidBody>().ToDictionary(bone => bone, bone => bone.Owner.LocalPosition);
         game.Launch();
         game.Run(seconds);
-        if (!game.Car.IsCrashed)
+        if (wall)
+            game.RunUntil(() => game.Car.IsCrashed);
+        else
             game.Car.Crash();
         var (seat, highest, grunted) = (driver.hips.Position, float.MinValue, false);
 
