@@ -22,7 +22,7 @@ internal sealed class Course(Land land)
     [
         .. land.Plan.Stretches.Select(NewProps),
         new SceneObject("Fords") { Children = [.. land.Ponds.Where(pond => pond.IsFord).Select(NewWaterZone)] },
-        new SceneObject("Bounds") { Children = [.. NewBounds()] },
+        new SceneObject("Bounds") { Components = [NewBanks()], Children = [.. NewBounds()] },
         Stand(FinishGate.Build(), land.OnGround(land.Plan.Length, 0), Vectors.Up),
     ];
 
@@ -92,6 +92,9 @@ internal sealed class Course(Land land)
                select Stand(New(placement.Prop, stretch.IdOf(placement)), ground + Vectors.Up * placement.Height, up),
         ],
     };
+
+    private ValleyBanks NewBanks() =>
+        new() { middleAt = land.Valley.MiddleAt, headingAt = land.Valley.HeadingAt, foot = Valley.FloorReach, top = Valley.Bounds };
 
     private IEnumerable<SceneObject> NewBounds()
     {

@@ -100,6 +100,22 @@ public sealed class ChapterTests
         Assert.True(terrain.Covers(car) && car.Y > terrain.HeightAt(car) - 1, $"The car is at {car}.");
     }
 
+    [Theory]
+    [InlineData(1, 5, 0.3f)]
+    [InlineData(1, 12, -0.3f)]
+    [InlineData(2, 12, 0.3f)]
+    public void The_banks_bring_the_most_crooked_launch_back(int chapter, int level, float side)
+    {
+        using var game = Start(chapter, level);
+        var leavings = game.Record<OutOfBoundsSignal>();
+
+        game.Launch(pull: 0.95f, side);
+        game.RunUntilRunEnds();
+
+        Assert.Empty(leavings);
+        Assert.True(game.Distance > 90, $"The run ended after {game.Distance} m.");
+    }
+
     private static TestGame Start(int chapter, int level, LaunchOptions? launch = null) => TestGame.Start(new HeadlessOptions
     {
         Launch = launch ?? new LaunchOptions(),
