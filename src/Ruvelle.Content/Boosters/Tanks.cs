@@ -59,7 +59,8 @@ internal static class Tanks
     /// <summary>A white band with a lightning bolt on each side and on top.</summary>
     private static Shape Label(float radius, float y)
     {
-        var bolt = Outlines.Of((0.04f, 0.13f), (-0.07f, -0.02f), (-0.01f, -0.02f), (-0.04f, -0.13f), (0.07f, 0.03f), (0.01f, 0.03f));
+        var bolt = Outlines.Of(
+            (0.04f, 0.13f), (-0.07f, -0.02f), (-0.01f, -0.02f), (-0.04f, -0.13f), (0.07f, 0.03f), (0.01f, 0.03f));
         return (Cylinder(radius + 0.008f, 0.32f, Sides).Smooth().Paint(Palette.Whitewash, 0.3f)
             + Extrude(bolt, 0.03f).At(0, 0, radius).Around(Vectors.Up, 4).Paint(Palette.Primary, glow: 0.4f)).At(0, y, 0);
     }

@@ -35,7 +35,12 @@ internal static class CarEffects
     {
         var booster = mounts.TankSeat.CreateChild("Booster");
         booster.LocalPosition = Vectors.Up * (tier >= CarTier.Spoiler ? OverTheSpoiler : 0);
-        var tank = booster.Add(new BoostTankVisualizer { holder = booster.CreateChild("Tanks"), popUpDistance = 1.1f, popOutDistance = 2.5f });
+        var tank = booster.Add(new BoostTankVisualizer
+        {
+            holder = booster.CreateChild("Tanks"),
+            popUpDistance = 1.1f,
+            popOutDistance = 2.5f,
+        });
 
         // Until it has an engine, the car shows a boost by a wake of stars.
         var jets = mounts.Exhausts.Length > 0

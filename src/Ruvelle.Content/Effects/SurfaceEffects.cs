@@ -24,18 +24,25 @@ internal static class SurfaceEffects
         new(SurfaceType.Dirt, Palette.Dust, Chunks.Lump, [Palette.Timber, Palette.Bark], Palette.Bark),
         new(SurfaceType.Grass, Palette.Clippings, Chunks.Blade, Turf, Palette.PineShade) { BitSize = 0.42f, CloudRate = 24 },
         new(SurfaceType.GrassDark, Palette.LeafLight, Chunks.Blade, Turf, Palette.PineShade) { BitSize = 0.5f, CloudRate = 24 },
-        new(SurfaceType.Sand, Palette.Beach, Chunks.Lump, [Palette.DuneMottle, Palette.PaleEarth], Palette.RedRockDark) { BitSize = 0.09f },
+        new(SurfaceType.Sand, Palette.Beach, Chunks.Lump, [Palette.DuneMottle, Palette.PaleEarth], Palette.RedRockDark),
         new(SurfaceType.GroundLight, Palette.SaltFlat, Chunks.Lump, [Palette.RedEarth, Palette.Adobe], Palette.RedEarth),
         new(SurfaceType.Rock, Palette.Masonry, Chunks.Lump, [Palette.Crag, Palette.Asphalt], Rut: null) { CloudRate = 14 },
         new(SurfaceType.Asphalt, Palette.Tin, Chunks.Lump, [Palette.Crag], Rut: null) { CloudRate = 8, BitSize = 0.06f },
-        new(SurfaceType.Water, Palette.Foam, Chunks.Lump, [Palette.Foam, Palette.Shallows], Color.White) { BitSize = 0.2f, IsWet = true },
+        new(SurfaceType.Water, Palette.Foam, Chunks.Lump, [Palette.Foam, Palette.Shallows], Color.White)
+        {
+            BitSize = 0.2f,
+            IsWet = true,
+        },
     ];
 
     /// <param name="onBareMetal">Whether the wheels strike sparks from the start.</param>
     public static SceneObject Build(CarChassis chassis, bool onBareMetal) => new("Surface effects")
     {
         Components = [new SurfaceFxSwitcher { particleSizeOnSpeed = SizeBySpeed }],
-        Children = [.. chassis.Wheels.Select(wheel => Zone(chassis.GroundUnder(wheel), chassis.Controller.skidWidth, onBareMetal))],
+        Children =
+        [
+            .. chassis.Wheels.Select(chassis.GroundUnder).Select(at => Zone(at, chassis.Controller.skidWidth, onBareMetal)),
+        ],
     };
 
     private static SceneObject Zone(Vector3 position, float rutWidth, bool onBareMetal)

@@ -18,13 +18,14 @@ internal static class SlingSparkles
         [Smoke(), Stars(burst: 16, rate: 12), Ribbon(Palette.Coins, yaw: 0), Ribbon(Palette.Energy, yaw: 180)]);
 
     /// <summary>For a level that keeps the sling.</summary>
-    public static SceneObject Puff() => AtBothArms("Sling level", () => [Stars(burst: 12, rate: 0)]);
+    public static SceneObject Puff() => AtBothArms("Sling level", () => [Stars(burst: 20, rate: 0)]);
 
     private static SceneObject AtBothArms(string name, Func<SceneObject[]> effects)
     {
         return new SceneObject(name) { Active = false, LocalPosition = SlingModel.Foot, Children = [Arm(-1), Arm(1)] };
 
-        SceneObject Arm(int side) => new("Arm") { LocalPosition = Vectors.Right * (side * SlingModel.Prong.X), Children = effects() };
+        SceneObject Arm(int side) =>
+            new("Arm") { LocalPosition = Vectors.Right * (side * SlingModel.Prong.X), Children = effects() };
     }
 
     private static SceneObject Smoke() => new("Smoke")
@@ -60,8 +61,8 @@ internal static class SlingSparkles
                 rate = rate,
                 shape = EmitterShape.Cone(80, radius: 0.35f),
                 lifetime = (0.6f, 1),
-                startSpeed = (2.5f, 5),
-                startSize = (0.2f, 0.4f),
+                startSpeed = (3, 6),
+                startSize = (0.28f, 0.55f),
                 spin = (-360, 360),
                 drag = 2,
                 gravity = 0.4f,

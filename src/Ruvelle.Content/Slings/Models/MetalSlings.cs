@@ -26,8 +26,8 @@ internal static class MetalSlings
             gauge.Turn(pitch: 90).OnProng(0.86f),
             Coils(0.34f, 0.075f, turns: 3, pitch: 0.13f).Paint(Palette.Offer, gloss: 0.3f).OnProng());
         var footing = Group(
-            Tube([new(2.5f, 1.1f, 0), new(2.5f, 1.1f, -0.9f), new(2.5f, 0.95f, -1.3f), new(2.5f, 0.55f, -1.5f), new(2.5f, 0, -1.5f)], 0.17f, 8)
-                .Smooth().Paint(Palette.Primary, gloss: 0.6f),
+            Tube([new(0, 1.1f, 0), new(0, 1.1f, -0.9f), new(0, 0.95f, -1.3f), new(0, 0.55f, -1.5f), new(0, 0, -1.5f)], 0.17f, 8)
+                .At(2.5f, 0, 0).Smooth().Paint(Palette.Primary, gloss: 0.6f),
             flange.Scale(0.7f).At(2.5f, 0.24f, -1.5f),
             Plinth(Palette.Masonry));
         return new(arm, footing, TwinCords(0.075f).Paint(Palette.Offer, 0.4f), Pouch(Palette.Ironwork, Palette.Tin));
@@ -39,7 +39,7 @@ internal static class MetalSlings
         var arm = Group(
             Extrude(girder, 0.62f, bevel: 0.07f).Paint(Palette.Tin, gloss: 0.5f),
             Extrude(girder.Inset(0.26f), 0.66f).Paint(Palette.Gunmetal),
-            Group(Bolt(2.3f, 1.24f, 0.6f), Bolt(2.8f, 1.24f, 0.6f), Bolt(2.8f, 0.66f, 0.6f), Bolt(2.5f, 0.25f, 0.6f), Bolt(1.85f, 0.38f, 0.6f))
+            Group(Bolt(2.3f, 1.24f, 0.6f), Bolt(2.8f, 1.24f, 0.6f), Bolt(2.8f, 0.66f, 0.6f), Bolt(1.85f, 0.38f, 0.6f))
                 .Paint(Palette.Ironwork, gloss: 0.5f),
             Cylinder(0.2f, 1.5f, sides: 8).Paint(Palette.Ironwork).OnProng(0.1f),
             Spring(0.31f, 0.5f, turns: 3).OnProng(-0.6f),
@@ -48,30 +48,34 @@ internal static class MetalSlings
             Cylinder(0.42f, 0.18f, sides: 8, bevel: 0.05f).Paint(Palette.Tin, gloss: 0.5f).OnProng(0.78f),
             Capsule(0.2f, 0.55f).Paint(Palette.Energy, glow: 0.9f).OnProng(0.9f));
         var footing = Ram(Palette.Coins) + Plinth(Palette.Gunmetal);
-        return new(arm, footing, TwinCords(0.08f).Paint(Palette.Energy, 0.4f, glow: 0.5f), Pouch(Palette.Ironwork, Palette.Coins));
+        var band = TwinCords(0.08f).Paint(Palette.Energy, 0.4f, glow: 0.5f);
+        return new(arm, footing, band, Pouch(Palette.Ironwork, Palette.Coins));
     }
 
     public static SlingModel SteelSkyhurler()
     {
         var blade = Outlines.Of(
-            (0.9f, -0.3f), (2.3f, -0.3f), (2.95f, 0.55f), (3.05f, 1.6f), (2.85f, 2.55f), (2.3f, 2.55f), (2.2f, 1.2f), (1.95f, 0.6f));
+            (0.9f, -0.3f), (2.3f, -0.3f), (2.95f, 0.55f), (3.05f, 1.6f), (2.85f, 2.55f),
+            (2.3f, 2.55f), (2.2f, 1.2f), (1.95f, 0.6f));
+        var inlay = Outlines.Of((2.1f, 0.3f), (2.35f, 0.3f), (2.68f, 0.75f), (2.74f, 1.55f), (2.52f, 1.55f), (2.44f, 0.85f));
         var feather = Extrude(Outlines.Of((0, -0.2f), (0.75f, -0.12f), (1.15f, 0.16f), (0, 0.2f)), 0.14f, bevel: 0.04f)
             .Paint(Palette.Chrome, gloss: 0.8f, glow: 0.35f);
         var arm = Group(
             Extrude(blade, 0.56f, bevel: 0.12f).Paint(Palette.GoldPlate, gloss: 0.7f, glow: 0.3f),
-            Extrude(Outlines.Of((2.1f, 0.3f), (2.35f, 0.3f), (2.68f, 0.75f), (2.74f, 1.55f), (2.52f, 1.55f), (2.44f, 0.85f)), 0.6f)
-                .Paint(Palette.Gems, glow: 0.8f),
+            Extrude(inlay, 0.6f).Paint(Palette.Gems, glow: 0.8f),
             feather.Turn(roll: 48).At(2.8f, 1.9f, 0),
             feather.Scale(0.85f).Turn(roll: 28).At(2.9f, 1.55f, 0),
             feather.Scale(0.68f).Turn(roll: 8).At(2.9f, 1.2f, 0),
             Pulley(Palette.Chrome, Palette.Gems).Scale(1.15f, 1, 1).OnProng(),
             Cone(0.2f, 0.2f, topRadius: 0.34f).Paint(Palette.Chrome, gloss: 0.8f).OnProng(0.58f),
-            Lathe(6, (0.16f, 0), (0.3f, 0.24f), (0, 0.72f)).Paint(Palette.Gems, gloss: 0.7f, glow: 0.55f).Mottle(0.18f).OnProng(0.72f));
+            Lathe(6, (0.16f, 0), (0.3f, 0.24f), (0, 0.72f)).Paint(Palette.Gems, gloss: 0.7f, glow: 0.55f).Mottle(0.18f)
+                .OnProng(0.72f));
         var footing = Group(
             Ram(Palette.GoldPlate),
             Plinth(Palette.Night),
             Box(1.2f, 0.05f, 2.86f).Paint(Palette.Gems, glow: 0.9f).At(2.5f, 0.09f, -0.65f));
-        return new(arm, footing, TwinCords(0.085f).Paint(Palette.Gems, 0.4f, glow: 0.6f), Pouch(Palette.Night, Palette.GoldPlate));
+        var band = TwinCords(0.085f).Paint(Palette.Gems, 0.4f, glow: 0.6f);
+        return new(arm, footing, band, Pouch(Palette.Night, Palette.GoldPlate));
     }
 
     private static Shape Plinth(Color color) =>

@@ -19,11 +19,13 @@ internal static class SlingShapes
 
     /// <summary>Rings one above the other, centred on the origin: lashings and springs.</summary>
     public static Shape Coils(float radius, float thickness, int turns, float pitch) =>
-        Torus(radius, thickness, sides: 10, tubeSides: 4).Smooth(100).At(0, -pitch * (turns - 1) / 2, 0).Repeat(turns, Vectors.Up * pitch);
+        Torus(radius, thickness, sides: 10, tubeSides: 4).Smooth(100).At(0, -pitch * (turns - 1) / 2, 0)
+            .Repeat(turns, Vectors.Up * pitch);
 
     /// <summary>A squared length of wood or steel.</summary>
     public static Shape Beam(Vector3 from, Vector3 to, float width, float depth) =>
-        Box(width, Vector3.Distance(from, to), depth, bevel: 0.05f).Turn(Rotations.Between(Vectors.Up, to - from)).At((from + to) / 2);
+        Box(width, Vector3.Distance(from, to), depth, bevel: 0.05f).Turn(Rotations.Between(Vectors.Up, to - from))
+            .At((from + to) / 2);
 
     /// <summary>The heads of a bolt that goes through so many metres along z.</summary>
     public static Shape Bolt(float x, float y, float through, float radius = 0.07f) =>

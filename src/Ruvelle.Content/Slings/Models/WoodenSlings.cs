@@ -39,7 +39,8 @@ internal static class WoodenSlings
             Beam(new(1.1f, -0.4f, 0), new(2.75f, 1.1f, 0), 0.5f, 0.2f).At(0, 0, -0.19f).Paint(Palette.Timber),
             Box(0.56f, 2.1f, 0.26f, bevel: 0.06f).Paint(Palette.Plank).OnProng(-0.35f),
             Box(0.7f, 0.24f, 0.38f, bevel: 0.03f).Turn(roll: 14).Paint(Palette.Whitewash).OnProng(0.45f),
-            Group(Bolt(2.45f, 0.9f, 0.56f, 0.05f), Bolt(2.6f, 0.8f, 0.56f, 0.05f), Bolt(1.85f, 0.28f, 0.56f, 0.05f)).Paint(Palette.Ironwork),
+            Group(Bolt(2.45f, 0.9f, 0.56f, 0.05f), Bolt(2.6f, 0.8f, 0.56f, 0.05f), Bolt(1.85f, 0.28f, 0.56f, 0.05f))
+                .Paint(Palette.Ironwork),
             Coils(0.36f, 0.075f, turns: 3, pitch: 0.13f).Scale(1, 1, 0.65f).Paint(Palette.Warning).OnProng());
         var footing = Group(
             Beam(new(2.55f, 1.25f, -0.1f), new(2.55f, -0.1f, -1.5f), 0.3f, 0.16f).Paint(Palette.Plank),
@@ -65,8 +66,10 @@ internal static class WoodenSlings
         var footing = Group(
             Beam(new(2.55f, 1.45f, -0.1f), new(2.55f, 0.2f, -1.75f), 0.36f, 0.36f).Paint(Palette.Plank),
             log.At(2.32f, 0.16f, -0.7f).Repeat(2, Vectors.Right * 0.46f),
-            Box(1.02f, 0.5f, 0.16f, bevel: 0.12f).Paint(Palette.Ironwork, gloss: 0.4f).At(2.55f, 0.18f, -1.8f).Repeat(2, Vectors.Forward * 2.3f));
-        return new(arm, footing, Strap(0.3f).Paint(Palette.Coins, 0.3f), Pouch(Palette.TimberDark, Palette.Ironwork)) { Give = 1.2f };
+            Box(1.02f, 0.5f, 0.16f, bevel: 0.12f).Paint(Palette.Ironwork, gloss: 0.4f).At(2.55f, 0.18f, -1.8f)
+                .Repeat(2, Vectors.Forward * 2.3f));
+        var band = Strap(0.3f).Paint(Palette.Coins, 0.3f);
+        return new(arm, footing, band, Pouch(Palette.TimberDark, Palette.Ironwork)) { Give = 1.2f };
     }
 
     private static Shape Stone(float radius, int seed) =>

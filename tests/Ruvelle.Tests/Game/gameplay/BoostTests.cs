@@ -173,7 +173,8 @@ public sealed class BoostTests
         using var game = Start(car: 1, booster: 0);
         var rows = game.Get<GameConfigService>().Database.UpgradeConfigTable.All;
         var slings = rows.Where(row => row.Type == UpgradeType.Sling).Select(row => Slingshot.AddressOf(row.Tier)).ToHashSet();
-        var tanks = rows.Where(row => row.Type == UpgradeType.Booster).Select(row => BoostAbility.AddressOf(row.Visual)).ToHashSet();
+        var tanks = rows.Where(row => row.Type == UpgradeType.Booster).Select(row => BoostAbility.AddressOf(row.Visual))
+            .ToHashSet();
         string[] parameters = ["exhaust_flames", "nitro_boost", "ramp_boost", "speed_boost"];
 
         Assert.Equal((SlingCatalog.Tiers, BoosterCatalog.Count), (slings.Count, tanks.Count));

@@ -89,7 +89,7 @@ public sealed class DrivingEffectTests
         game.Launch();
         game.RunUntil(() => HoldSpeed(game, halfway).Z > 100);
         Assert.Equal(full / 2, screen.Pass!.Value.Intensity, tolerance: 0.01f);
-        Assert.Equal((blur.sharpRadiusAtMinSpeed + blur.sharpRadiusAtMaxSpeed) / 2, screen.Pass.Value.SharpRadius, tolerance: 0.01f);
+        Assert.Equal((blur.sharpRadiusAtMinSpeed + blur.sharpRadiusAtMaxSpeed) / 2, screen.Pass.Value.SharpRadius, 0.01f);
 
         blur.ApplyBoostPulse(0.9f, duration: 1);
         game.Run(seconds: 0.5f);

@@ -13,7 +13,7 @@ internal sealed class SlingShots : IShotGroup
     {
         var tiers = Enumerable.Range(1, SlingCatalog.Tiers).ToList();
         using (var studio = shoot.OpenStudio())
-            studio.Save("sling-sheet", tiers.Select(Slingshot.AddressOf).Select(studio.Load), Viewpoint.Orbit(yaw: 150, zoom: 1.35f));
+            studio.Save("sling-sheet", tiers.Select(Slingshot.AddressOf).Select(studio.Load), Viewpoint.Front);
 
         foreach (var tier in tiers)
         {

@@ -3,7 +3,7 @@ using Ruvelle.Game.Screens;
 
 namespace Ruvelle.Game.Gameplay;
 
-/// <summary>What one wheel throws up from one surface and leaves on it, and the sparks of a hub that has lost its wheel.</summary>
+/// <summary>What one wheel throws up from one surface and leaves on it, and the sparks of a bare hub.</summary>
 public sealed class DirtFxController : Component
 {
     /// <summary>How many times as much a bare hub ploughs up.</summary>

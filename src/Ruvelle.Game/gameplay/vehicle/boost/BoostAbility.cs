@@ -139,7 +139,9 @@ public sealed partial class BoostAbility : Component
 
     private async Job TryAnimateSpeedBoost(BoostType boost)
     {
-        var (flag, leastSpeed) = boost == BoostType.SpeedBoost ? (SpeedPadFlag, speedBoostSpeedMin) : (RampFlag, rampBoostSpeedMin);
+        var (flag, leastSpeed) = boost == BoostType.SpeedBoost
+            ? (SpeedPadFlag, speedBoostSpeedMin)
+            : (RampFlag, rampBoostSpeedMin);
         if (vehicleController.GetSpeed() < leastSpeed)
             return;
 

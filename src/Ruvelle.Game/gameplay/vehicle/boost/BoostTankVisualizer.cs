@@ -40,7 +40,8 @@ public sealed class BoostTankVisualizer : Component
     private Vector3 originalLocalPosition;
     private Quaternion originalLocalRotation;
 
-    public BoostTankVisualizer() => pools = new AssetPoolCollection<StringHash>(key => templates.Make(key, holder!, resolver: null));
+    public BoostTankVisualizer() =>
+        pools = new AssetPoolCollection<StringHash>(key => templates.Make(key, holder!, resolver: null));
 
     public SceneObject? CurrentTank => currentPoolObject?.Owner;
 
