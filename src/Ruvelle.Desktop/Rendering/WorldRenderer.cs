@@ -126,7 +126,8 @@ public sealed class WorldRenderer : IPhotographer, IDisposable
         buffers.Shadows.Picture.Bind(TextureSlot.ShadowMap);
         groundDetail.Bind(TextureSlot.GroundDetail);
         painter.Draw(queue.Opaque, view);
-        ground.Draw(view);
+        if (view.Camera.subject is null)
+            ground.Draw(view);
         gl.DepthMask(false);
         if (view.Camera.background is null)
             sky.Draw(view.Stage.Atmosphere);

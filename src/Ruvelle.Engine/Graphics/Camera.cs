@@ -17,6 +17,9 @@ public sealed class Camera : Component
     /// <summary>When set, this colour is behind everything in place of the sky.</summary>
     public Color? background;
 
+    /// <summary>When set, the camera sees only this object and what lies below it: no ground, and nothing else.</summary>
+    public SceneObject? subject;
+
     /// <summary>False for a camera that only takes pictures on request.</summary>
     public bool drawsToScreen = true;
 

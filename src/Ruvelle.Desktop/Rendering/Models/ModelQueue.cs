@@ -32,6 +32,9 @@ internal sealed class ModelQueue(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache
             if (renderers[i].material.Texture is { } texture)
                 textures[texture].Following(texture);
 
+            if (view.Camera.subject is { } subject && !renderers[i].Owner.IsWithin(subject))
+                continue;
+
             switch (renderers[i])
             {
                 case MeshRenderer { mesh: { TriangleCount: > 0 } mesh } renderer: AddMesh(renderer, mesh); break;

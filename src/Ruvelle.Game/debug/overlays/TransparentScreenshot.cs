@@ -1,9 +1,10 @@
 using Ruvelle.Engine.Graphics;
 using Ruvelle.Engine.Input;
+using Ruvelle.Game.Gameplay;
 
 namespace Ruvelle.Game.Debugging;
 
-/// <summary>On the key C, saves what its camera sees on a clear background, with two outlines, beside the data folder.</summary>
+/// <summary>On the key C, saves the car as its camera sees it, cut out and outlined twice, beside the data folder.</summary>
 public sealed class TransparentScreenshot : Component
 {
     /// <summary>A pixel that is fainter than this gets no outline round it.</summary>
@@ -18,6 +19,8 @@ public sealed class TransparentScreenshot : Component
     public Color outlineColor2 = Color.White;
     public int outlineThickness1 = 3;
     public int outlineThickness2 = 6;
+
+    [Inject] private readonly TorvikVehicleStore vehicleStore = null!;
 
     protected override void Update()
     {
@@ -67,15 +70,15 @@ public sealed class TransparentScreenshot : Component
     private Texture Photograph(IPhotographer photographer)
     {
         var camera = Owner.Get<Camera>();
-        var background = camera.background;
-        camera.background = Color.Clear;
+        var usual = (camera.background, camera.subject);
+        (camera.background, camera.subject) = (Color.Clear, vehicleStore.Vehicle?.Owner);
         try
         {
             return photographer.Photograph(camera, resolutionWidth, resolutionHeight);
         }
         finally
         {
-            camera.background = background;
+            (camera.background, camera.subject) = usual;
         }
     }
 }

@@ -76,7 +76,7 @@ public sealed class OverlayTests : IDisposable
         var alongTheRow = File.ReadAllBytes(Path.Combine(home.FullName, "ruvelle_screenshot.png")).Chunk(4)
             .Select(pixel => pixel switch { [_, _, _, 0] => '.', [0, 0, 0, 255] => 'b', [255, 255, 255, 255] => 'w', _ => 'X' });
         Assert.Equal("..wwwbbbXbbbwww.........X.......", string.Concat(alongTheRow));
-        Assert.Null(Stage.Current.Camera!.background);
+        Assert.True(Stage.Current.Camera is { background: null, subject: null });
     }
 
     private TestGame Start(bool dev, float frameSeconds = 1 / 60f) => new TestTrack().Start(new HeadlessOptions
