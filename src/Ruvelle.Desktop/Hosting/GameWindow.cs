@@ -35,7 +35,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         Gl = GL.GetApi(FindFunction);
-        SDL_GL_SetSwapInterval(hidden ? 0 : 1);
+        WaitsForDisplay = !hidden;
         if (hidden)
             return;
 
@@ -45,6 +45,12 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public GL Gl { get; }
+
+    /// <summary>Whether <see cref="Present"/> waits for the display's next refresh.</summary>
+    public bool WaitsForDisplay
+    {
+        init => SDL_GL_SetSwapInterval(value ? 1 : 0);
+    }
 
     public Size PixelSize
     {

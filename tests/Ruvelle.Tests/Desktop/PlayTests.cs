@@ -1,4 +1,5 @@
 using Ruvelle.Game.Data;
+using Ruvelle.Tools.Windowed;
 
 namespace Ruvelle.Tests;
 

@@ -1,3 +1,5 @@
+using Ruvelle.Tools.Windowed;
+
 namespace Ruvelle.Tests;
 
 [Collection(WindowFactAttribute.Collection)]

@@ -1,6 +1,7 @@
 using Ruvelle.Desktop.Hosting;
 using Ruvelle.Engine.Input;
 using Ruvelle.Engine.UI;
+using Ruvelle.Tools.Windowed;
 using SkiaSharp;
 
 namespace Ruvelle.Tests;

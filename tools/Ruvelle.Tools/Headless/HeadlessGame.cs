@@ -42,10 +42,7 @@ public partial class HeadlessGame : IDisposable
     public void RunFrames(int count = 1)
     {
         for (var i = 0; i < count; i++)
-        {
-            Clock.Advance(TimeSpan.FromSeconds(options.FrameSeconds));
-            app.RunFrame(options.FrameSeconds);
-        }
+            RunFrame(options.FrameSeconds);
     }
 
     public void Run(float seconds) => RunFrames(FramesIn(seconds));
@@ -99,6 +96,12 @@ public partial class HeadlessGame : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    protected virtual void RunFrame(float seconds)
+    {
+        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        app.RunFrame(seconds);
+    }
+
     private int FramesIn(float seconds) => Scalar.RoundToInt(seconds / options.FrameSeconds);
 
     private void WriteSave(Action<PlayerData> edit)
@@ -117,7 +120,7 @@ public partial class HeadlessGame : IDisposable
             Launch = options.Launch,
             Clock = Clock,
             Seed = options.Seed,
-            Workers = Workers.Inline,
+            Workers = options.Workers,
             LogWriter = Logged.Add,
             Settings = options.Settings,
             HostServices = options.HostServices,

@@ -18,6 +18,9 @@ public sealed record HeadlessOptions
 
     public float FrameSeconds { get; init; } = 1 / 60f;
 
+    /// <summary>With any but the inline ones, no two runs are quite the same.</summary>
+    public IWorkers Workers { get; init; } = Engine.Loop.Workers.Inline;
+
     public LaunchOptions Launch { get; init; } = new();
 
     /// <summary>Edits a new save, which is then written for the game to find.</summary>

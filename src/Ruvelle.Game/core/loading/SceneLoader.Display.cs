@@ -4,6 +4,9 @@ namespace Ruvelle.Game.Core;
 
 public sealed partial class SceneLoader
 {
+    /// <summary>Logged when the player has the game, so that a start can be timed from outside.</summary>
+    public const string ReadyMessage = "The loading screen is gone.";
+
     private const float BarSeconds = 0.3f;
     private const float FadeSeconds = 0.3f;
     private const float FullTolerance = 1e-6f;
@@ -44,7 +47,7 @@ public sealed partial class SceneLoader
         if (x >= 1 - FullTolerance)
         {
             loadingSequence.Append(loadingUICanvasGroup.FadeTo(0, FadeSeconds).WithEase(Ease.Linear));
-            loadingSequence.OnComplete(() => SetBlocking(false));
+            loadingSequence.OnComplete(LetInputThrough);
         }
 
         textTween = Tween.Timer(BarSeconds).Unscaled().BoundTo(Owner).OnUpdate(ShowPercentage);
@@ -60,6 +63,12 @@ public sealed partial class SceneLoader
 
     private void ShowPercentage() =>
         loadingText.TrySetText(FormattableString.Invariant($"{Scalar.RoundToInt(progressBar.FillAmount * 100)}%"));
+
+    private void LetInputThrough()
+    {
+        SetBlocking(false);
+        Log.Info(ReadyMessage);
+    }
 
     private void SetBlocking(bool blocking) => loadingUICanvasGroup.Interactable = loadingUICanvasGroup.BlocksPointer = blocking;
 

@@ -1,14 +1,15 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
 using Ruvelle.Game.Data;
 
-namespace Ruvelle.Tests;
+namespace Ruvelle.Tools.Windowed;
 
 /// <summary>The real program, started the way a player starts it.</summary>
 public sealed class GameProcess : IDisposable
 {
     private readonly Process process;
-    private readonly Task<string> errors;
+    private readonly ConcurrentQueue<string> errors = [];
 
     /// <param name="arguments">Follow the option that names the data folder.</param>
     /// <param name="environment">Variables to set; one without a value is removed.</param>
@@ -25,12 +26,30 @@ public sealed class GameProcess : IDisposable
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         process = Process.Start(start)!;
-        errors = process.StandardError.ReadToEndAsync();
+        process.ErrorDataReceived += (_, line) => errors.Enqueue(line.Data ?? "");
+        process.BeginErrorReadLine();
     }
 
     public string SavePath { get; }
 
     public long Window => XDisplay.WindowOf(process.Id);
+
+    /// <summary>What all of its threads have used so far.</summary>
+    public TimeSpan CpuTime => Refreshed.TotalProcessorTime;
+
+    /// <summary>The most that it has had in memory at once, shared libraries included.</summary>
+    public long PeakBytes => Refreshed.PeakWorkingSet64;
+
+    private Process Refreshed
+    {
+        get
+        {
+            process.Refresh();
+            return process;
+        }
+    }
+
+    public void WaitForLogLine(string text) => XDisplay.WaitUntil(() => errors.Any(line => line.Contains(text)), $"'{text}'");
 
     public void Signal(string name)
     {
@@ -41,7 +60,8 @@ public sealed class GameProcess : IDisposable
     public (int ExitCode, string Errors) WaitForExit()
     {
         XDisplay.WaitUntil(() => process.HasExited, "the program to end");
-        return (process.ExitCode, errors.Result);
+        process.WaitForExit();
+        return (process.ExitCode, string.Join('\n', errors));
     }
 
     public void Dispose()

@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 
-namespace Ruvelle.Tests;
+namespace Ruvelle.Tools.Windowed;
 
 /// <summary>Does to windows what a player and a window manager would.</summary>
 public static class XDisplay
@@ -27,8 +27,11 @@ public static class XDisplay
         return long.Parse(found, CultureInfo.InvariantCulture);
     }
 
-    public static void WaitUntil(Func<bool> condition, string what) =>
-        Assert.True(SpinWait.SpinUntil(condition, Patience), $"Gave up waiting for {what}.");
+    public static void WaitUntil(Func<bool> condition, string what)
+    {
+        if (!SpinWait.SpinUntil(condition, Patience))
+            throw new TimeoutException($"Gave up waiting for {what}.");
+    }
 
     /// <summary>Sends what a click on the close button does. A bare X server has no window manager to ask.</summary>
     public static void Close(long window)
@@ -38,8 +41,10 @@ public static class XDisplay
         var message = new long[24];
         (message[0], message[4], message[6]) = (ClientMessage, window, FormatBits);
         (message[5], message[7]) = (XInternAtom(display, "WM_PROTOCOLS", 0), XInternAtom(display, "WM_DELETE_WINDOW", 0));
-        Assert.NotEqual(0, XSendEvent(display, window, 0, 0, message));
+        var wasSent = XSendEvent(display, window, 0, 0, message) != 0;
         XCloseDisplay(display);
+        if (!wasSent)
+            throw new InvalidOperationException("The window could not be asked to close.");
     }
 
     [DllImport(Library)]
