@@ -4,8 +4,8 @@ using Ruvelle.Engine.UI;
 namespace Ruvelle.Content.Publisher;
 
 /// <summary>
-/// Runs a full-screen house ad. A rewarded one can be closed at any time and pays when its countdown ends; an interstitial
-/// shows its close button only then.
+/// Runs a full-screen house ad, and keeps the game quiet beneath it. A rewarded one can be closed at any time and pays when
+/// its countdown ends; an interstitial shows its close button only then.
 /// </summary>
 public sealed class HouseAdScreen : Component
 {
@@ -37,6 +37,8 @@ public sealed class HouseAdScreen : Component
 
     protected override void OnCreated() => closeButton.Clicked += Close;
 
+    protected override void OnEnabled() => World.Current.Audio.IsHushed = true;
+
     protected override void Update()
     {
         if (!IsCountingDown)
@@ -47,6 +49,8 @@ public sealed class HouseAdScreen : Component
         if (IsRewarded && !IsCountingDown)
             RewardEarned?.Invoke();
     }
+
+    protected override void OnDisabled() => World.Current.Audio.IsHushed = false;
 
     private void Show()
     {

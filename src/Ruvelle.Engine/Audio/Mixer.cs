@@ -9,12 +9,17 @@ public sealed class Mixer
     /// <summary>With more sounds than this at once, the one-shot nearest to its end gives way.</summary>
     private const int VoiceCount = 32;
 
-    private readonly Voice[] voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
+    private readonly Voice[] voices;
     private readonly Limiter limiter = new();
     private readonly Lock gate = new();
 
+    public Mixer() => voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice(this))];
+
     /// <summary>Set by whoever calls <see cref="Mix"/>, for as long as they keep calling it.</summary>
     public bool IsHeard { get; set; }
+
+    /// <summary>While set, all is silent: music and loops wait where they are, and one-shots pass unheard.</summary>
+    public bool IsHushed { get; set; }
 
     /// <summary>The names of the clips that a listener would hear now.</summary>
     public string[] AudibleClips()

@@ -1,7 +1,7 @@
 namespace Ruvelle.Engine.Audio;
 
 /// <summary>One clip on its way through the mixer. Volume, pitch and cutoff glide after those of its source.</summary>
-internal sealed class Voice
+internal sealed class Voice(Mixer mixer)
 {
     /// <summary>The most that the gain changes in a frame: silence to full volume takes 10 ms.</summary>
     private const float GainSlew = 1 / (0.01f * AudioClip.SampleRate);
@@ -46,7 +46,8 @@ internal sealed class Voice
         _ => IsOneShot ? position / Clip.FrameCount : -1,
     };
 
-    public float WantedGain => State == Phase.Playing && !Source.Muted ? volume * Scalar.Clamp01(Source.Volume) : 0;
+    public float WantedGain =>
+        State == Phase.Playing && !Source.Muted && !mixer.IsHushed ? volume * Scalar.Clamp01(Source.Volume) : 0;
 
     private float WantedPitch => MathF.Max(Source.Pitch, 0);
 
@@ -71,7 +72,7 @@ internal sealed class Voice
         gain = WantedGain;
         if (State == Phase.Ending)
             State = Phase.Free;
-        else if (State == Phase.Playing)
+        else if (State == Phase.Playing && (IsOneShot || !mixer.IsHushed))
             Move(frames * WantedPitch);
     }
 

@@ -49,6 +49,23 @@ public sealed class HouseAdTests
     }
 
     [Fact]
+    public void The_game_is_silent_beneath_an_ad_and_sounds_again_after_it()
+    {
+        using var game = TestGame.Start();
+        game.Run(seconds: 3);
+        var mixer = game.World.Audio;
+        var before = mixer.AudibleClips();
+        Assert.NotEmpty(before);
+
+        Pelmora.ShowRewarded(Reward, null);
+        game.Run(seconds: 1);
+        Assert.Equal(0, mixer.Listen(seconds: 0.2f).Peak());
+
+        game.WatchAd();
+        Assert.Equal(before, mixer.AudibleClips());
+    }
+
+    [Fact]
     public void The_banner_appears_when_asked_for_changes_its_poster_and_goes_with_the_ads()
     {
         using var game = TestGame.Start();

@@ -33,7 +33,7 @@ public sealed class NoAdsService : IStartable, IDisposable
     private bool lastChanceSeen;
 
     /// <summary>Whether an interstitial has been watched since the app started.</summary>
-    public bool HasSeenInterstitial { get; private set; }
+    public bool interstitialSeen { get; private set; }
 
     private static NoAdsPopupConfig Pacing => PelmoraConfig.remoteConfig.NoAdsPopupConfig ?? new NoAdsPopupConfig();
 
@@ -58,7 +58,7 @@ public sealed class NoAdsService : IStartable, IDisposable
 
     public bool IsNoAdsBadgeAvailable() => !IsNoAds() && Ads.InterstitialWatched >= Pacing.FirstExposure;
 
-    public void InterstitialSeen() => HasSeenInterstitial = true;
+    public void InterstitialSeen() => interstitialSeen = true;
 
     /// <summary>Keeps the SDK's own no-ads mode from outliving the entitlement.</summary>
     public void TryResetNoAds()

@@ -61,9 +61,9 @@ public sealed class FeatureService : IStartable, IDisposable
     /// <summary>Unlocks and announces the queued features one after another, the latest first.</summary>
     public async Job TryOpenFeaturesUnlockedWindow(CancellationToken token)
     {
-        while (pendingFeatures is [.., var type])
+        while (pendingFeatures.Count > 0)
         {
-            pendingFeatures.RemoveAt(pendingFeatures.Count - 1);
+            var type = pendingFeatures.Pop();
             UnlockFeature(type);
             var view = new FeatureUnlockedWindow.ViewData(type, type.ToString());
             await togglePopup.PublishAsync(TogglePopupUiSignal.Open(PopupType.FeatureUnlocked, view, waitForClose: true), token);

@@ -27,10 +27,13 @@ public sealed class ShopHandler : IStartable
     private void HandleInAppPurchase(StartProductPurchaseSignal signal)
     {
         shopService.SetPurchaseStarted(false);
+        if (shopService.GetIapCommerceTarget(signal.ProductId, out var target))
+            Grant(target, signal.ProductId);
         showPurchaseLoader.Publish(new ShowPurchaseLoaderSignal(Active: false));
-        if (!shopService.GetIapCommerceTarget(signal.ProductId, out var target))
-            return;
+    }
 
+    private void Grant(CommerceTarget target, string productId)
+    {
         var rewards = shopHelperService.GetRewards(target);
         AdjustRewards(target, rewards);
         var shown = headerCurrencyService.SelectVisible(rewards);
@@ -38,7 +41,7 @@ public sealed class ShopHandler : IStartable
         TryAddOfferToBought(target);
         Shop.IapCount++;
 
-        purchaseCompleted.Publish(new PurchaseCompletedSignal(target, signal.ProductId));
+        purchaseCompleted.Publish(new PurchaseCompletedSignal(target, productId));
         var view = new PurchaseSuccessWindow.ViewData(transaction, shown);
         togglePopup.Publish(TogglePopupUiSignal.Open(PopupType.PurchaseSuccess, view));
         playerDataService.SaveLocal();

@@ -31,6 +31,26 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void A_hush_holds_a_clip_where_it_is_and_saves_up_no_one_shot()
+    {
+        source.Loop = false;
+        source.Play();
+        world.Run(0.5f);
+
+        Mixer.IsHushed = true;
+        source.PlayOneShot(Tone(200));
+        world.Run(5);
+        Assert.Empty(Mixer.AudibleClips());
+
+        Mixer.IsHushed = false;
+        Assert.Single(Mixer.AudibleClips());
+        world.Run(0.45f);
+        Assert.True(source.IsPlaying);
+        world.Run(0.1f);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
     public void One_shots_add_up_and_a_pile_of_them_neither_clips_nor_ousts_the_loop()
     {
         source.PlayOneShot(Tone(100), volume: 0.5f);

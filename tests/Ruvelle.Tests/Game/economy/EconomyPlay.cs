@@ -1,4 +1,3 @@
-using Ruvelle.Engine.UI;
 using Ruvelle.Game.Core;
 using Ruvelle.Game.Data;
 using Ruvelle.Game.Economy;
@@ -21,16 +20,6 @@ public static class EconomyPlay
             Content = catalog => catalog.Add(GameConfigService.ResourcePath, () => database),
         });
     }
-
-    /// <summary>The game with empty windows for the popups that the economy waits for, to test when they come.</summary>
-    public static TestGame StartWithBlankPopups() => TestGame.Start(new HeadlessOptions
-    {
-        Content = catalog =>
-        {
-            foreach (var popup in new[] { "NoAdsOffer", "StarterBundleWindow", "ProgressionBundleWindow", "FeatureUnlocked" })
-                catalog.AddTemplate($"Popups/{popup}", () => new UiRect(popup, new PopupView()));
-        },
-    });
 
     public static long Now(this TestGame game) => game.Clock.GetUtcNow().ToUnixTimeSeconds();
 

@@ -10,7 +10,7 @@ public sealed class FeatureTests
     [Fact]
     public void A_due_feature_unlocks_at_once_or_with_its_announcement()
     {
-        using var game = EconomyPlay.StartWithBlankPopups();
+        using var game = TestGame.Start();
         var features = game.Get<FeatureService>();
         var introduced = game.Record<NewFeatureIntroducedSignal>();
         IFeatureUnlockCondition always = new AndCondition(), never = new OrCondition();

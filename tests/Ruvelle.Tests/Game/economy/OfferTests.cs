@@ -14,7 +14,7 @@ public sealed class OfferTests
     [Fact]
     public void The_no_ads_offer_comes_after_two_interstitials_then_four_then_every_eight_until_it_is_bought()
     {
-        using var game = EconomyPlay.StartWithBlankPopups();
+        using var game = TestGame.Start();
         var shownAfter = new List<int>();
 
         for (var watched = 1; watched <= 23; watched++)
@@ -35,7 +35,7 @@ public sealed class OfferTests
     [Fact]
     public void The_introductory_offer_has_a_last_chance_and_a_farewell_and_then_the_others_take_turns()
     {
-        using var game = EconomyPlay.StartWithBlankPopups();
+        using var game = TestGame.Start();
         game.Save.AdsData.InterstitialWatched = 2;
         var end = game.Now() + TimeSpan.SecondsPerDay;
         Assert.Equal(Intro, NoAdsOffer(game));
@@ -55,9 +55,23 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void Declining_ends_the_introductory_offer_only_once_its_time_is_up()
+    {
+        using var game = TestGame.Start();
+        var end = game.Save.AdsData.NoAdsIntroExpireAt = game.Now() + 60;
+
+        foreach (var (now, current) in new[] { (end, Intro), (end + 1, NoAdsOfferWindow.NoAdsOfferType.NoAds) })
+        {
+            game.MoveClockTo(now);
+            game.Get<NoAdsService>().DeclineOffer();
+            Assert.Equal(current, game.Save.AdsData.NoAdsOfferType);
+        }
+    }
+
+    [Fact]
     public void The_starter_bundle_waits_for_a_long_run_shows_once_per_start_and_lasts_three_days()
     {
-        using var game = EconomyPlay.StartWithBlankPopups();
+        using var game = TestGame.Start();
         game.Save.ChapterData.BestDistance = 199.9f;
         Assert.Null(StarterBundle(game));
         game.Save.ChapterData.BestDistance = 200;
@@ -82,9 +96,10 @@ public sealed class OfferTests
     [InlineData(1000, 400, 600, 1200)]
     [InlineData(700, 800, 5000, 1700)]
     [InlineData(1000, 9000, 2000, 3400)]
+    [InlineData(17, 20, 23, 100)]
     public void The_starter_bundle_pays_for_the_two_cheapest_upgrades_as_first_seen(int sling, int car, int income, int coins)
     {
-        using var game = EconomyPlay.StartWithBlankPopups();
+        using var game = TestGame.Start();
         PelmoraConfig.remoteConfig.Upgrades =
         [
             new() { Level = 2, Type = UpgradeType.Sling, Cost = PlayerCurrency.Coins(sling) },
@@ -103,7 +118,7 @@ public sealed class OfferTests
     [Fact]
     public void Each_cleared_chapter_shows_its_bundle_once_and_keeps_it_in_the_shop_for_three_days()
     {
-        using var game = EconomyPlay.StartWithBlankPopups();
+        using var game = TestGame.Start();
         var bundles = game.Get<ProgressionBundleService>();
         var first = game.Now();
         bundles.RecordChapterCleared(1);
@@ -132,7 +147,7 @@ public sealed class OfferTests
     {
         const string chest = PelmoraConfig.AD_REW_CHEST_TRIPLE;
         const string result = PelmoraConfig.AD_REW_LEVEL_TRIPLE;
-        using var game = EconomyPlay.StartWithBlankPopups();
+        using var game = TestGame.Start();
 
         Assert.Equal(0, OffersAfter(result, PelmoraConfig.AD_REW_UPGRADE, result, chest));
         Assert.Equal(1, OffersAfter(result, result));
