@@ -22,6 +22,7 @@ internal static class DesktopHost
         using var app = RuvelleApp.Start(options with { HostServices = builder => RegisterServices(builder, painter) });
         using var speakers = new Speakers(app.World.Audio);
 
+        window.Show();
         var world = app.World;
         world.Ui.UseFont(Typefaces.Shared);
         var events = new EventPump(window, world);

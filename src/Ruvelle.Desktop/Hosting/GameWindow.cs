@@ -19,7 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     private SDL_GLContextState* context;
 
     /// <param name="size">In the desktop's points, of which a dense display has fewer than it has pixels.</param>
-    /// <param name="hidden">For tools, which only need the context.</param>
+    /// <param name="hidden">For tools, which only need the context and never show the window.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(Size size, bool hidden = false)
     {
@@ -36,12 +36,9 @@ public sealed unsafe class GameWindow : IDisposable
 
         Gl = GL.GetApi(FindFunction);
         WaitsForDisplay = !hidden;
-        if (hidden)
-            return;
 
-        // In this order: setting a limit on a window that already shows can undo the size that the desktop gave it.
+        // While it is still hidden: a limit on a window that shows can undo the size that the desktop gave it.
         SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
-        SDL_ShowWindow(window);
     }
 
     public GL Gl { get; }
@@ -88,6 +85,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>The address of an OpenGL function, or 0.</summary>
     public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    /// <summary>The window waits for this, so that a start that fails does not flash one up.</summary>
+    public void Show() => SDL_ShowWindow(window);
 
     public void Present() => SDL_GL_SwapWindow(window);
 

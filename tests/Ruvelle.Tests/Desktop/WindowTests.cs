@@ -14,6 +14,7 @@ public sealed class WindowTests
     {
         using var test = new TestWorld();
         using var window = new GameWindow(new System.Drawing.Size(640, 360));
+        window.Show();
         using var painter = new FramePainter(window);
         var events = new EventPump(window, test.World);
         var id = XDisplay.WindowOf(Environment.ProcessId);
