@@ -1,6 +1,7 @@
 using Ruvelle.Content.Art;
 using Ruvelle.Content.Look;
 using Ruvelle.Engine.UI;
+using Ruvelle.Game.Core;
 using Ruvelle.Game.UI;
 
 namespace Ruvelle.Content.Kit;
@@ -36,16 +37,18 @@ public static class Offers
         return new UiRect("Goods", place, Widgets.Idling(hover)) { Children = [rays, icon] };
     }
 
-    /// <summary>A few words on a tilted red seal.</summary>
+    /// <summary>A few words on a tilted red seal, which pulses now and then.</summary>
     public static UiRect Sticker(Place place, string text, float textSize, out Label label)
     {
         label = Texts.Loud(text, textSize);
         label.Style = label.Style with { LineHeight = 0.95f };
-        return new UiRect("Sticker", place.PivotAt(Anchor.Center), new Image(Icons.Burst))
+        var sticker = new UiRect("Sticker", place.PivotAt(Anchor.Center), new Image(Icons.Burst))
         {
             LocalAngles = new Vector3(0, 0, 10),
             Children = [new UiRect("Text", Place.Fill.Inset(place.SizeDelta.Y * 0.17f), label)],
         };
+        sticker.Add(new StaticScalePopWithPauseAnimation { mainRect = sticker });
+        return sticker;
     }
 
     /// <summary>The time that an offer has left, which goes away when there is none.</summary>
