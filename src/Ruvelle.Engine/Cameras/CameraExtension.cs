@@ -4,5 +4,6 @@ namespace Ruvelle.Engine.Cameras;
 public abstract class CameraExtension : Component
 {
     /// <param name="deltaTime">Negative in the camera's first frame, when it should take its place without easing in.</param>
-    public abstract void PostPipelineStageCallback(VirtualCamera camera, CameraStage stage, ref CameraState state, float deltaTime);
+    public abstract void PostPipelineStageCallback(
+        VirtualCamera camera, CameraStage stage, ref CameraState state, float deltaTime);
 }

@@ -14,10 +14,14 @@ public sealed class VirtualCamera : Component
 
     public SceneObject? follow;
 
-    /// <summary>Where to stand from <see cref="follow"/>, in world axes. Without an offset the camera stays where it is.</summary>
+    /// <summary>
+    /// Where to stand from <see cref="follow"/>, in world axes. Without an offset the camera stays where it is.
+    /// </summary>
     public Vector3? followOffset;
 
-    /// <summary>About how many seconds the camera lags behind <see cref="follow"/>. With a lag it sets off from where it is.</summary>
+    /// <summary>
+    /// About how many seconds the camera lags behind <see cref="follow"/>. With a lag it sets off from where it is.
+    /// </summary>
     public float followLag;
 
     public SceneObject? lookAt;

@@ -24,7 +24,9 @@ public static class Scalar
     public static float MoveTowards(float value, float target, float maxChange) =>
         MathF.Abs(target - value) <= maxChange ? target : value + MathF.CopySign(maxChange, target - value);
 
-    /// <summary>The share of a gap that closes in <paramref name="seconds"/> at a rate per second, whatever the frame rate.</summary>
+    /// <summary>
+    /// The share of a gap that closes in <paramref name="seconds"/> at a rate per second, whatever the frame rate.
+    /// </summary>
     public static float Approach(float rate, float seconds) => 1 - MathF.Exp(-rate * seconds);
 
     /// <summary>The value brought into [0, <paramref name="length"/>).</summary>
@@ -43,7 +45,9 @@ public static class Scalar
     /// <inheritdoc cref="RoundToInt"/>
     public static long RoundToLong(float value) => (long)MathF.Round(value);
 
-    /// <summary>Follows a target like a critically damped spring that gets there in about <paramref name="smoothTime"/>.</summary>
+    /// <summary>
+    /// Follows a target like a critically damped spring that gets there in about <paramref name="smoothTime"/>.
+    /// </summary>
     public static float SmoothDamp(float value, float target, ref float velocity, float smoothTime, float seconds)
     {
         var stiffness = 2 / MathF.Max(smoothTime, 1e-4f);

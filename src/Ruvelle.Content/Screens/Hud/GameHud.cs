@@ -22,6 +22,7 @@ public static class GameHud
     public static UiRect Build(GameLifetimeScope scope)
     {
         var hud = new InGameHud { gameState = RunScreen.Build(), upgradeState = UpgradeScreen.Build(), header = Header.Build() };
+        scope.inGameHud = hud;
         hud.gameState.Owner.Active = hud.upgradeState.Owner.Active = false;
         return new UiRect("HUD", hud)
         {

@@ -5,7 +5,7 @@ public sealed class AnimationSequenceView : Component
 {
     public SequenceData[] sequences = [];
 
-    private CancellationTokenSource? cts;
+    private readonly RestartableToken cts = new();
 
     public enum SequenceType
     {
@@ -16,15 +16,13 @@ public sealed class AnimationSequenceView : Component
         Wait = 4,
     }
 
-    public Job AnimateSequence() => GetSequence().WaitAsync(cts!.Token);
+    public Job AnimateSequence() => StartSequence(cts.Restart());
 
     /// <summary>A fresh timeline, for the caller to play or to put into one of its own.</summary>
     public Sequence GetSequence()
     {
-        cts?.Cancel();
-        cts?.Dispose();
-        cts = new CancellationTokenSource();
-        return sequences.Aggregate(new Sequence().BoundTo(Owner), AddStep);
+        cts.Cancel();
+        return BuildTimeline();
     }
 
     public void InitState()
@@ -41,6 +39,10 @@ public sealed class AnimationSequenceView : Component
         SequenceType.Join => timeline.Join(step.Animation?.Create().Build()),
         _ => timeline.AppendInterval(step.Target),
     };
+
+    private Job StartSequence(CancellationToken token) => BuildTimeline().WaitAsync(token);
+
+    private Sequence BuildTimeline() => sequences.Aggregate(new Sequence().BoundTo(Owner), AddStep);
 
     /// <summary>One step of the timeline.</summary>
     /// <param name="Target">In seconds: when an inserted step starts, or how long a wait lasts.</param>

@@ -7,6 +7,7 @@ namespace Ruvelle.Game.Core;
 public sealed class ObjectPool<T>(ObjectPool<T>.Factory factory, int size)
     where T : class
 {
+    private readonly Factory _factory = factory;
     private readonly Element[] _items = new Element[size - 1];
     private T? _firstItem;
 
@@ -36,6 +37,8 @@ public sealed class ObjectPool<T>(ObjectPool<T>.Factory factory, int size)
     private static T? Take(ref T? slot) =>
         slot is { } item && Interlocked.CompareExchange(ref slot, null, item) == item ? item : null;
 
+    private T CreateInstance() => _factory();
+
     private T AllocateSlow()
     {
         for (var i = 0; i < _items.Length; i++)
@@ -44,7 +47,7 @@ public sealed class ObjectPool<T>(ObjectPool<T>.Factory factory, int size)
                 return item;
         }
 
-        return factory();
+        return CreateInstance();
     }
 
     private void FreeSlow(T obj)

@@ -44,6 +44,9 @@ public sealed class ReactiveValue<T> : IObservable<T>
 
     private sealed class Unsubscriber(List<IObserver<T>> observers, IObserver<T> observer) : IDisposable
     {
-        public void Dispose() => observers.Remove(observer);
+        private readonly List<IObserver<T>> _observers = observers;
+        private readonly IObserver<T> _observer = observer;
+
+        public void Dispose() => _observers.Remove(_observer);
     }
 }

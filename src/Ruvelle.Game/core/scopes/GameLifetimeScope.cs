@@ -11,6 +11,7 @@ public sealed class GameLifetimeScope : LifetimeScope
 {
     public UIRoot gameUIRoot = null!;
     public SafeAreaAdjuster safeAreaAdjuster = null!;
+    public InGameHud inGameHud = null!;
     public CarSpawner carSpawner = null!;
     public FloatingJoystick floatingJoystick = null!;
     public Slingshot slingshot = null!;
@@ -27,13 +28,14 @@ public sealed class GameLifetimeScope : LifetimeScope
         builder.RegisterComponent(gameUIRoot).WithInterfaces();
         builder.RegisterInstance(safeAreaAdjuster).WithInterfaces();
         builder.RegisterComponent(carSpawner).WithInterfaces();
+        builder.RegisterComponent(inGameHud).WithInterfaces();
         builder.RegisterInstance(floatingJoystick).WithInterfaces();
         builder.RegisterInstance(slingshot).WithInterfaces();
         builder.RegisterInstance(cameraController).WithInterfaces();
         builder.RegisterInstance(vehicleFinishHandler).WithInterfaces();
         builder.RegisterInstance(terrainGlowLine);
-        builder.RegisterInstance(currencyAnimator);
-        builder.RegisterInstance(currencyTargetLocator);
+        builder.RegisterInstance(currencyAnimator).WithInterfaces();
+        builder.RegisterInstance(currencyTargetLocator).WithInterfaces();
         builder.Register<UIHandler>().WithInterfaces();
         builder.Register<SceneObjectPool>().WithInterfaces();
         builder.Register<GameStartup>().WithInterfaces();

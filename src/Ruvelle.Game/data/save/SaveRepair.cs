@@ -12,8 +12,6 @@ public static partial class SaveRepair
     private const float FarthestMetres = 100_000;
     private const float LargestCoefficient = 1000;
 
-    private const long NoAdsForEver = -1;
-
     /// <summary>The save must have been through <see cref="FillMissing(PlayerData)"/>.</summary>
     public static void BringIntoRange(PlayerData save, MemoryDatabase database)
     {
@@ -82,7 +80,7 @@ public static partial class SaveRepair
         shop.IapCount = Count(shop.IapCount);
         shop.EnergyPurchasedToday = Count(shop.EnergyPurchasedToday);
         shop.StarterBundleDismissedCount = Count(shop.StarterBundleDismissedCount);
-        shop.NoAdsExpireAt = shop.NoAdsExpireAt == NoAdsForEver ? NoAdsForEver : Expiry(shop.NoAdsExpireAt);
+        shop.NoAdsExpireAt = shop.NoAdsExpireAt == ShopData.Forever ? ShopData.Forever : Expiry(shop.NoAdsExpireAt);
         shop.DoubleChestExpireAt = Expiry(shop.DoubleChestExpireAt);
         shop.DoubleCoinExpireAt = Expiry(shop.DoubleCoinExpireAt);
         shop.StarterBundleFirstImpressionTs = Moment(shop.StarterBundleFirstImpressionTs);

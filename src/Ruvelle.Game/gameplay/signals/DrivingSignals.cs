@@ -1,3 +1,4 @@
+using Ruvelle.Engine.Physics;
 using Ruvelle.Game.Data;
 
 namespace Ruvelle.Game.Gameplay;
@@ -10,6 +11,9 @@ public readonly record struct RampExitedSignal(float ExitVelocity);
 
 /// <summary>The surface under a wheel has changed. The array, front wheels first, is the same one every time.</summary>
 public readonly record struct OnTerrainChangedSignal(SurfaceType[] Terrain);
+
+/// <summary>Hands round a physics material that was made for the terrain.</summary>
+public readonly record struct TerrainMaterialInstantiated(PhysicsMaterial PhysicsMaterial);
 
 /// <summary>The car picked something up.</summary>
 public readonly record struct OnCurrencyCollectedSignal(CurrencyType CurrencyType, int Amount);

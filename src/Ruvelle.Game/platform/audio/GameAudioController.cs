@@ -5,12 +5,13 @@ using Ruvelle.Game.Screens;
 namespace Ruvelle.Game.Platform;
 
 /// <summary>Sets the mood of a level: muffled music and birdsong between runs, clear music during one.</summary>
-public sealed class GameAudioController(
-    AudioService audioService,
-    ISubscriber<GameStartupCompleteSignal> startupComplete,
-    ISubscriber<CarLaunchedSignal> carLaunched,
-    ISubscriber<GameResetSignal> gameReset) : IStartable, IDisposable
+public sealed class GameAudioController : IStartable, IDisposable
 {
+    [Inject] private readonly AudioService audioService = null!;
+    [Inject] private readonly ISubscriber<GameStartupCompleteSignal> startupComplete = null!;
+    [Inject] private readonly ISubscriber<CarLaunchedSignal> carLaunched = null!;
+    [Inject] private readonly ISubscriber<GameResetSignal> gameReset = null!;
+
     private readonly DisposableBag bag = new();
 
     public void Start()

@@ -16,14 +16,14 @@ public sealed class PerformanceService : IInitializable, ITickable
     private const float TestSeconds = 1;
 
     /// <summary>Seconds of game time over which the watch averages the frame rate.</summary>
-    private const float UpdateInterval = 2;
+    private const float updateInterval = 2;
 
     [Inject] private readonly IPublisher<OnQualityLevelSwitchedSignal> qualitySwitched = null!;
     [Inject] private readonly IAsyncSubscriber<InitializeQualityCheckSignal> qualityCheck = null!;
     [Inject] private readonly PlayerDataStore store = null!;
 
     private bool started;
-    private float timeleft = UpdateInterval;
+    private float timeleft = updateInterval;
     private float accum;
     private int frames;
 
@@ -101,7 +101,7 @@ public sealed class PerformanceService : IInitializable, ITickable
             return;
 
         var affordable = MapFPSToQuality(accum / frames);
-        (accum, frames, timeleft) = (0, 0, UpdateInterval);
+        (accum, frames, timeleft) = (0, 0, updateInterval);
         if (affordable > GetQuality())
             StepDownTo(affordable);
     }

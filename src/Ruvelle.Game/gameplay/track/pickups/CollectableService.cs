@@ -4,14 +4,15 @@ using Ruvelle.Game.Economy;
 namespace Ruvelle.Game.Gameplay;
 
 /// <summary>Pays for each pickup at once.</summary>
-public sealed class CollectableService(
-    InventoryService inventoryService,
-    UpgradeService upgradeService,
-    GameConfigService gameConfigService,
-    ISubscriber<OnCurrencyCollectedSignal> collectedSubscriber) : IInitializable, IDisposable
+public sealed class CollectableService : IInitializable, IDisposable
 {
     /// <summary>What a coin on the track is worth before the income upgrade.</summary>
     public const long SingleCoin = 100;
+
+    [Inject] private readonly InventoryService inventoryService = null!;
+    [Inject] private readonly UpgradeService upgradeService = null!;
+    [Inject] private readonly GameConfigService gameConfigService = null!;
+    [Inject] private readonly ISubscriber<OnCurrencyCollectedSignal> collectedSubscriber = null!;
 
     private readonly DisposableBag bag = new();
 

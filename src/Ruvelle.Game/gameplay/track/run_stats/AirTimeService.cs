@@ -4,15 +4,7 @@ using Ruvelle.Game.Screens;
 namespace Ruvelle.Game.Gameplay;
 
 /// <summary>Pays bonus points for every jump that lasts more than a second, and gives landings their thump.</summary>
-public sealed class AirTimeService(
-    LevelDataStore levelDataStore,
-    AudioService audioService,
-    ISubscriber<CarGroundStateChanged> groundStateSubscriber,
-    ISubscriber<CarAirTimeIncreasedSignal> airTimeSubscriber,
-    ISubscriber<GameResetSignal> resetSubscriber,
-    IPublisher<AirTimeBonusStarted> bonusStartedPublisher,
-    IPublisher<AirTimeBonusChanged> bonusChangedPublisher,
-    IPublisher<AirTimeFinishedSignal> finishedPublisher) : IInitializable, IDisposable
+public sealed class AirTimeService : IInitializable, IDisposable
 {
     /// <summary>Seconds of a jump that earn nothing.</summary>
     private const float min_air_time = 1;
@@ -24,6 +16,15 @@ public sealed class AirTimeService(
 
     /// <summary>The further seconds after which it is at its loudest.</summary>
     private const float LandingLoudnessSpan = 2.5f;
+
+    [Inject] private readonly LevelDataStore levelDataStore = null!;
+    [Inject] private readonly AudioService audioService = null!;
+    [Inject] private readonly ISubscriber<CarGroundStateChanged> groundStateSubscriber = null!;
+    [Inject] private readonly ISubscriber<CarAirTimeIncreasedSignal> airTimeSubscriber = null!;
+    [Inject] private readonly ISubscriber<GameResetSignal> resetSubscriber = null!;
+    [Inject] private readonly IPublisher<AirTimeBonusStarted> bonusStartedPublisher = null!;
+    [Inject] private readonly IPublisher<AirTimeBonusChanged> bonusChangedPublisher = null!;
+    [Inject] private readonly IPublisher<AirTimeFinishedSignal> finishedPublisher = null!;
 
     private readonly DisposableBag bag = new();
     private float currentAirTime;

@@ -1,11 +1,12 @@
 namespace Ruvelle.Game.Gameplay;
 
 /// <summary>Measures how far down the track the car is from where it was let go.</summary>
-public sealed class DistanceService(
-    LevelDataStore levelDataStore,
-    TorvikVehicleStore vehicleStore,
-    ISubscriber<CarLaunchedSignal> launchedSubscriber) : IInitializable, ITickable, IDisposable
+public sealed class DistanceService : IInitializable, ITickable, IDisposable
 {
+    [Inject] private readonly LevelDataStore levelDataStore = null!;
+    [Inject] private readonly TorvikVehicleStore vehicleStore = null!;
+    [Inject] private readonly ISubscriber<CarLaunchedSignal> launchedSubscriber = null!;
+
     private readonly DisposableBag bag = new();
     private float startZ;
 
