@@ -40,7 +40,8 @@ public static class Celebration
     private static UiRect Star(float offCentre, float size)
     {
         var side = size * (1 - 0.12f * MathF.Abs(offCentre));
-        var star = Widgets.Icon(Icons.Star, Place.Center(side, side).Move(offCentre * size * 0.88f, 24 - 15 * offCentre * offCentre));
+        var place = Place.Center(side, side).Move(offCentre * size * 0.88f, 24 - 15 * offCentre * offCentre);
+        var star = Widgets.Icon(Icons.Star, place);
         star.LocalAngles = new Vector3(0, 0, -11 * offCentre);
         return star;
     }

@@ -11,6 +11,7 @@ public static class ChapterPopup
 {
     public static SceneObject Build()
     {
+        var caption = new UiRect("Caption", Place.Left(220, 70).Move(36, 0), Texts.Loud("Reward", Texts.Large));
         var reward = Amounts.Inline("Reward", Place.Right(180, 84).Move(-20, 0));
         var next = Buttons.Text("Continue", Place.Bottom(460, 124), Palette.Go, "Continue");
         var frame = new PopupFrame("", 1180, PopupFrame.TallestSheet, Palette.Go).WithoutPanel().Holding(
@@ -19,7 +20,7 @@ public static class ChapterPopup
             Flag(Place.Top(220, 220).Move(290, -110), mirrored: false),
             new UiRect("Prize", Place.Bottom(460, 108).Move(0, 226), Boxes.Pill())
             {
-                Children = [new UiRect("Caption", Place.Left(220, 70).Move(36, 0), Texts.Loud("Reward", Texts.Large)), reward.Area],
+                Children = [caption, reward.Area],
             },
             new UiRect("Outlook", Place.Bottom(1000, 60).Move(0, 146), Texts.Loud("A new track and a fresh start are waiting!")),
             next.Area);

@@ -28,7 +28,8 @@ public static class OfferBanners
         var holders = Enumerable.Range(0, Holders).Select(_ => new UiRect("Holder")).ToArray();
         var window = new UiRect("Banners", Place.Fill.Inset(Insets.Symmetric(ArrowRoom, 0)), new Mask()) { Children = holders };
         var spares = new UiRect("Spare banners");
-        var (left, right) = (Arrow("Previous", Place.Left(96, 110), turned: true), Arrow("Next", Place.Right(96, 110), turned: false));
+        var left = Arrow("Previous", Place.Left(96, 110), turned: true);
+        var right = Arrow("Next", Place.Right(96, 110), turned: false);
         var carousel = new UiRect("Carousel", place) { Active = false, Children = [window, spares, left.Owner, right.Owner] };
         var scroller = carousel.Add(new BannerOfferScroller
         {
@@ -54,12 +55,13 @@ public static class OfferBanners
     {
         var buy = Buttons.Buy("Buy", Place.BottomRight(280, 104).Move(-36, 36), out var cost);
         var badge = Widgets.Tag("Value", Place.TopLeft(110, 60).Move(20, -18), Palette.Warning, "", out var value);
+        var title = Texts.Loud("", Texts.Title, Anchor.Right);
         var banner = new UiRect("Banner", Place.Fill.Inset(Insets.Symmetric(6, 0)), Boxes.Card(color, radius: 36))
         {
             Children =
             [
                 Celebration.Prize(picture, Place.Left(170, 170).Move(80, 0)),
-                new UiRect("Title", Place.TopEdge(90).Move(0, -26).Inset(left: 300, right: 40), Texts.Loud("", Texts.Title, Anchor.Right).As(out var title)),
+                new UiRect("Title", Place.TopEdge(90).Move(0, -26).Inset(left: 300, right: 40), title),
                 badge,
                 buy.Area,
             ],

@@ -13,6 +13,8 @@ public static class SettingsPopup
     private const float KnobTravel = 112;
     private const float KnobSeconds = 0.14f;
 
+    private static Place RowPlace => Place.TopEdge(130);
+
     public static SceneObject Build()
     {
         var sound = Switch("Sound");
@@ -59,7 +61,7 @@ public static class SettingsPopup
         });
     }
 
-    private static UiRect Setting(string name, Sprite icon, UiRect control) => new($"{name} row", Place.TopEdge(130), Boxes.Well())
+    private static UiRect Setting(string name, Sprite icon, UiRect control) => new($"{name} row", RowPlace, Boxes.Well())
     {
         Children =
         [
@@ -94,8 +96,9 @@ public static class SettingsPopup
         var low = Choice("Low", out var lowMark);
         var medium = Choice("Medium", out var mediumMark);
         var high = Choice("High", out var highMark);
+        SceneObject[] marks = [lowMark, mediumMark, highMark];
         return Widgets.Line("Qualities", Place.Right(548, 94).Move(-20, 0), low.Area, medium.Area, high.Area)
-            .Add(new PerformanceSwitch { low = low, medium = medium, high = high, activeState = [lowMark, mediumMark, highMark] });
+            .Add(new PerformanceSwitch { low = low, medium = medium, high = high, activeState = marks });
     }
 
     private static CustomButton Choice(string name, out UiRect mark) => Buttons.Around(

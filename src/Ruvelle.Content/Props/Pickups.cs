@@ -16,7 +16,7 @@ public static class Pickups
 
     private const float TurnSeconds = 1.8f;
 
-    /// <summary>Its amount pays nothing: it is what the counter beside the car adds up.</summary>
+    /// <summary>Its amount pays nothing: it is what the counter beside the car scales by the income and adds up.</summary>
     public static SceneObject Coin(int id) => Build("Coin", RunModels.Coin, size: 1.5f, new Collectable
     {
         index = id,

@@ -85,7 +85,8 @@ public sealed class GamePopupFlow : IInitializable, IDisposable
 
     private async Job TryOpenRateUsWindow(CancellationToken token)
     {
-        if (!Save.Runtime.CompletedOneRun || Save.NotificationData.RateUsState > 0 || Save.ChapterData.BestDistance < RateUsDistance)
+        var wasAsked = Save.NotificationData.RateUsState > 0;
+        if (wasAsked || !Save.Runtime.CompletedOneRun || Save.ChapterData.BestDistance < RateUsDistance)
             return;
 
         Save.NotificationData.RateUsState = 1;

@@ -35,7 +35,7 @@ internal static class RunAlerts
             [
                 Widgets.Line("Title", Place.Top(420, 80), wing, Widgets.Word(Texts.Loud("AIR TIME", Texts.Large))),
                 .. view.results.Select(tier => tier.Object),
-                Coins(Place.Bottom(420, 110), view.coinsText),
+                Coins(Place.Bottom(420, 110), view.coinsText, out _),
             ],
         }.Get<AirTimeAlertView>();
     }
@@ -46,17 +46,17 @@ internal static class RunAlerts
         var visuals = new UiRect("Visuals")
         {
             LocalAngles = Vectors.Forward * -Tilt,
-            Children = [Coins(Place.Fill, amount)],
+            Children = [Coins(Place.Fill, amount, out var icon)],
         };
         visuals.Add(Motions.Entrance(Motions.PopIn(visuals)));
-        var alert = new CoinPickupAlert { coinsText = amount, visuals = visuals };
+        var alert = new CoinPickupAlert { coinsText = amount, icon = icon.Get<Image>(), visuals = visuals };
         return new UiRect("Pickups", Place.Center(420, 110).Move(-430, 0), alert) { Children = [visuals] };
     }
 
-    private static UiRect Coins(Place place, Label amount) => Widgets.Line(
+    private static UiRect Coins(Place place, Label amount, out UiRect icon) => Widgets.Line(
         "Coins",
         place,
-        Widgets.Icon(Icons.Coin, Place.Center(92, 92)),
+        icon = Widgets.Icon(Icons.Coin, Place.Center(92, 92)),
         Widgets.Word(Texts.Loud("+", Texts.Title, color: Palette.Coins)),
         Widgets.Word(amount, maxWidth: 300));
 

@@ -33,19 +33,21 @@ public sealed class ShopWindow : PopupView
     /// <summary>The balances that the header lifts above the shop.</summary>
     private readonly CurrencyType[] visible = [CurrencyType.Gems, CurrencyType.Crystals, CurrencyType.Coins];
 
+    private bool isHighlighted;
+
     public override Job Setup(IViewData? viewData) => UpdateAllVisuals();
 
     public override Job AfterSetup()
     {
         scrollRect.FocusTop();
-        highlightCurrency.Publish(new OnHighlightCurrencySignal(visible, State: true));
+        SetHighlighted(true);
         return Job.Completed;
     }
 
     public override void OnClose()
     {
         base.OnClose();
-        highlightCurrency.Publish(new OnHighlightCurrencySignal(visible, State: false));
+        SetHighlighted(false);
         noAdsService.DeclineOffer();
     }
 
@@ -71,11 +73,24 @@ public sealed class ShopWindow : PopupView
         nonIapPurchaseCompleted.Subscribe(_ => UpdateAllVisuals().Forget()).AddTo(bag);
     }
 
+    // A plain request to close the shop does not pass through OnClose.
+    protected override void OnDisabled() => SetHighlighted(false);
+
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
         bag.Dispose();
         closeButton.onClick -= OnClose;
+    }
+
+    /// <summary>The header counts its highlights, so it must hear of each change exactly once.</summary>
+    private void SetHighlighted(bool state)
+    {
+        if (state == isHighlighted)
+            return;
+
+        isHighlighted = state;
+        highlightCurrency.Publish(new OnHighlightCurrencySignal(visible, state));
     }
 
     private ShopSimpleGroup.ViewData GetPacks(ProductType type)

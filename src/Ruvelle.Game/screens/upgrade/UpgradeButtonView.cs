@@ -60,7 +60,7 @@ public sealed partial class UpgradeButtonView : UpgradeCard
         if (currentViewData.Max)
             audioService.PlayMaxUpgrade();
         else if (adActive)
-            adService.TryStartRewardedAd(new AdService.AdData(PelmoraConfig.AD_REW_UPGRADE), OnAdWatched);
+            adService.TryStartRewardedAd(new AdService.AdData(PelmoraConfig.AD_REW_UPGRADE), OpenAdSuccess);
         else
             Buy();
     }
@@ -101,7 +101,7 @@ public sealed partial class UpgradeButtonView : UpgradeCard
     }
 
     /// <summary>It is the popup that grants the upgrade.</summary>
-    private void OnAdWatched(AdService.AdData ad)
+    private void OpenAdSuccess(AdService.AdData ad)
     {
         var reward = new AdSuccessWindow.ViewData(AdSuccessType.Upgrade, (int)currentViewData.Type);
         togglePopup.Publish(TogglePopupUiSignal.Open(PopupType.AdSuccess, reward, waitForClose: false));

@@ -23,7 +23,7 @@ public sealed partial class UpgradeStateView
         var lines = new List<UpgradeButtonView.ViewData>();
         upgradeService.GetUpgradeViewDatas(lines);
 
-        var setups = new List<Job>();
+        using var setups = PooledList<Job>.Borrow();
         foreach (var (index, button) in upgradeButtons.Index())
         {
             if (index < lines.Count)

@@ -25,7 +25,7 @@ public sealed class EnergyPanelTests
         Assert.Single(launches);
         Assert.False(game.Shows("Header/Gems"));
 
-        DoubleTap(game, "Free");
+        game.TapTwiceUnblocked("Free");
         game.Run(seconds: 2);
         Assert.Equal("5/20", game.HeaderEnergy);
         Assert.Contains(game.Texts, text => text.StartsWith("Refresh in: 11h", StringComparison.Ordinal));
@@ -34,7 +34,7 @@ public sealed class EnergyPanelTests
         Assert.Equal("6/20", game.HeaderEnergy);
         Assert.True(game.Shows("Chances Left Today:1"));
 
-        DoubleTap(game, "Recharge/Buy");
+        game.TapTwiceUnblocked("Recharge/Buy");
         game.Run(seconds: 2);
         Assert.Equal(("9/20", 4L, 4L), (game.HeaderEnergy, game.HeaderGems, game.AmountOf(CurrencyType.Gems)));
         Assert.False(game.IsOpen(PopupType.EnergyPanel));
@@ -96,7 +96,7 @@ public sealed class EnergyPanelTests
         Assert.Empty(requests);
 
         if (closedByButton)
-            DoubleTap(game, "Close");
+            game.TapTwiceUnblocked("Close");
         else
             game.Close(PopupType.EnergyPanel);
         game.Run(seconds: 1);
@@ -124,14 +124,5 @@ public sealed class EnergyPanelTests
         game.RunUntilOpen(PopupType.AdSuccess);
         game.Tap("Claim");
         game.Run(seconds: 2);
-    }
-
-    private static void DoubleTap(TestGame game, string target)
-    {
-        var point = game.PointOf(target);
-        game.Tap(point);
-        // The blocker is a switch that any other popup's request may turn off.
-        game.Publish(new BlockInputSignal(false));
-        game.Tap(point);
     }
 }

@@ -36,7 +36,8 @@ public sealed class PopupFlowTests
 
         PlayRun(game);
         Assert.Equal(
-            [Interstitial, nameof(PopupType.NoAdsOffer), nameof(PopupType.StarterBundle), nameof(PopupType.RateUs)], DismissAll(game));
+            [Interstitial, nameof(PopupType.NoAdsOffer), nameof(PopupType.StarterBundle), nameof(PopupType.RateUs)],
+            DismissAll(game));
 
         PlayRun(game);
         Assert.Empty(DismissAll(game));

@@ -21,11 +21,7 @@ public sealed class ResultPopupTests
         Assert.False(game.Shows("Double coins") || game.Shows("Earnings/Face/Income"));
         Assert.Equal(Savings, game.HeaderCoins);
 
-        var button = game.PointOf("Continue");
-        game.Tap(button);
-        // The blocker is a switch that any other popup's request may turn off.
-        game.Publish(new BlockInputSignal(false));
-        game.Tap(button);
+        game.TapTwiceUnblocked("Continue");
         game.Run(seconds: 3);
 
         Assert.Equal((1, 1), (resets.Count, flights.Count));

@@ -1,3 +1,4 @@
+using Ruvelle.Content.Art;
 using Ruvelle.Engine.UI;
 using Ruvelle.Game.Data;
 using Ruvelle.Game.Economy;
@@ -52,6 +53,17 @@ public sealed class RunViewTests
         game.Release(Screen.Size / 2);
         game.Run(seconds: 0.3f);
         Assert.True(game.Shows(PullHint));
+    }
+
+    [Fact]
+    public void The_pull_hint_stays_away_from_a_player_who_is_pulling_before_it_is_due()
+    {
+        using var game = Start();
+        game.Tap("Tap to play");
+        game.RunFrames();
+        game.Aim(pull: 0.5f);
+        game.Run(seconds: 1);
+        Assert.False(game.Shows(PullHint));
     }
 
     [Theory]
@@ -203,6 +215,30 @@ public sealed class RunViewTests
             game.Publish(new OnCurrencyCollectedSignal(CurrencyType.Coins, 10));
             game.Run(thenWait);
         }
+    }
+
+    [Fact]
+    public void A_line_of_coins_is_counted_as_it_is_taken_at_what_it_pays_and_apart_from_a_gem()
+    {
+        using var game = Start();
+        game.Save.Upgrades.Data[UpgradeType.Income] = 4;
+        game.Tap("Tap to play");
+        game.RunFrames();
+        var (alert, savings) = (game.Find<CoinPickupAlert>(), game.Coins);
+
+        for (var coin = 0; coin < 6; coin++)
+        {
+            game.Publish(new OnCurrencyCollectedSignal(CurrencyType.Coins, (int)CollectableService.SingleCoin));
+            game.Run(seconds: 0.1f);
+        }
+
+        Assert.NotEqual("0", alert.coinsText.Text);
+        game.Run(seconds: 1);
+        Assert.Equal(($"{game.Coins - savings}", Icons.Coin), (alert.coinsText.Text, alert.icon.Sprite));
+
+        game.Publish(new OnCurrencyCollectedSignal(CurrencyType.Gems, 1));
+        game.Run(seconds: 1.1f);
+        Assert.Equal(("1", Icons.Gem), (alert.coinsText.Text, alert.icon.Sprite));
     }
 
     [Fact]

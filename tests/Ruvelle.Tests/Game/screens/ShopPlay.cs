@@ -1,9 +1,10 @@
 using Ruvelle.Game.Data;
+using Ruvelle.Game.Gameplay;
 using Ruvelle.Game.UI;
 
 namespace Ruvelle.Tests;
 
-/// <summary>The moves that the tests of the shop, the offers and the daily popups share.</summary>
+/// <summary>The moves that the tests of the popups share.</summary>
 public static class ShopPlay
 {
     public static void OpenFromBadge(this TestGame game, string badge, PopupType popup)
@@ -26,6 +27,15 @@ public static class ShopPlay
         var point = game.PointOf(target);
         game.Tap(point);
         game.Run(seconds: 0.15f);
+        game.Tap(point);
+    }
+
+    /// <summary>Both clicks reach the popup: the blocker is a switch that any other popup's request may turn off.</summary>
+    public static void TapTwiceUnblocked(this TestGame game, string target)
+    {
+        var point = game.PointOf(target);
+        game.Tap(point);
+        game.Publish(new BlockInputSignal(false));
         game.Tap(point);
     }
 

@@ -53,6 +53,24 @@ public sealed class ShopPopupTests
         Assert.True(game.CanTap("$0.99"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_balances_lie_above_the_shop_only_while_it_is_open(bool closedByButton)
+    {
+        using var game = StartPlayed();
+        var highlights = game.Record<OnHighlightCurrencySignal>();
+        game.OpenFromBadge("Shop", PopupType.Shop);
+        Assert.True(game.CanTap("Header/Gems"));
+
+        if (closedByButton)
+            game.TapTwiceUnblocked("Close");
+        else
+            game.Close(PopupType.Shop);
+        game.Run(seconds: 1);
+        Assert.Equal([true, false], highlights.Select(highlight => highlight.State));
+    }
+
     [Fact]
     public void Buying_the_offer_that_follows_an_interstitial_ends_the_interstitials()
     {
@@ -137,8 +155,10 @@ public sealed class ShopPopupTests
         game.Get<ProgressionBundleService>().RecordChapterCleared(1);
         game.Publish(new GameResetSignal());
         game.RunUntilOpen(PopupType.ProgressionBundle);
+        game.Tap("Close");
+        game.Run(seconds: 0.05f);
         Assert.True(game.Shows("Canyon Kit"));
-        game.CloseByButton(PopupType.ProgressionBundle);
+        game.RunUntil(() => !game.IsOpen(PopupType.ProgressionBundle));
 
         game.OpenFromBadge("Shop", PopupType.Shop);
         game.DoubleClick("Canyon bundle/Face/Buy");

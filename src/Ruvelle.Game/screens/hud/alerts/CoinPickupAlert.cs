@@ -1,10 +1,12 @@
 using Ruvelle.Engine.UI;
 using Ruvelle.Game.Core;
+using Ruvelle.Game.Data;
+using Ruvelle.Game.Economy;
 using Ruvelle.Game.Gameplay;
 
 namespace Ruvelle.Game.Screens;
 
-/// <summary>Counts up what the car picks up in quick succession, and goes away once the pickups stop.</summary>
+/// <summary>Counts up what a quick succession of pickups of one currency has paid, and goes away once they stop.</summary>
 public sealed class CoinPickupAlert : Component
 {
     private const float WaitSeconds = 0.3f;
@@ -14,12 +16,16 @@ public sealed class CoinPickupAlert : Component
     private const float Punch = 0.25f;
 
     public required Label coinsText;
+    public required Image icon;
     public required SceneObject visuals;
 
+    [Inject] private readonly GameConfigService gameConfigService = null!;
+    [Inject] private readonly UpgradeService upgradeService = null!;
     [Inject] private readonly ISubscriber<OnCurrencyCollectedSignal> currencyCollected = null!;
 
     private readonly DisposableBag bag = new();
     private Sequence? sequence;
+    private CurrencyType countedCurrency;
     private float displayedValue;
     private int targetValue;
     private bool isAnimating;
@@ -34,25 +40,32 @@ public sealed class CoinPickupAlert : Component
 
     private void OnCollected(OnCurrencyCollectedSignal collected)
     {
-        if (isAnimating)
-            sequence?.Kill();
-        else
-            StartBurst();
-
-        targetValue += collected.Amount;
+        sequence?.Kill();
+        var continuesBurst = isAnimating && collected.CurrencyType == countedCurrency;
+        if (!continuesBurst)
+            StartBurst(collected.CurrencyType);
+        targetValue += WorthOf(collected);
         Owner.LocalScale = Vector3.One;
+
+        // Within a burst the count runs through the wait: along a line of coins the wait would never be over.
+        var wait = continuesBurst ? 0 : WaitSeconds;
         sequence = new Sequence()
-            .AppendInterval(WaitSeconds)
-            .Append(Tween.To(() => displayedValue, Show, (float)targetValue, CountSeconds))
+            .AppendInterval(wait)
+            .Append(Tween.To(() => displayedValue, Show, (float)targetValue, WaitSeconds - wait + CountSeconds))
             .Append(Owner.PunchScale(new Vector3(Punch), PunchSeconds))
             .Append(Owner.ScaleTo(0, ShrinkSeconds))
             .BoundTo(Owner)
             .OnComplete(Hide);
     }
 
-    private void StartBurst()
+    private int WorthOf(OnCurrencyCollectedSignal collected) => collected.CurrencyType == CurrencyType.Coins
+        ? Scalar.RoundToInt(Income.Multiplier(gameConfigService, upgradeService) * collected.Amount)
+        : collected.Amount;
+
+    private void StartBurst(CurrencyType currency)
     {
-        (isAnimating, targetValue) = (true, 0);
+        (isAnimating, countedCurrency, targetValue) = (true, currency, 0);
+        icon.LoadImage(currency.ToAddress(0)).Forget();
         Show(0);
         visuals.TrySetActive(true);
     }

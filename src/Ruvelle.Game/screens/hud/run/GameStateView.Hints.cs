@@ -18,15 +18,21 @@ public sealed partial class GameStateView
     /// <summary>Seconds of aiming before the hint to pull appears.</summary>
     public float slingTutorialDelay = 0.6f;
 
+    private bool slingHeld;
+
     private async Job ShowSlingHintSoon()
     {
+        slingHeld = false;
         await CommonTasks.Delay(slingTutorialDelay, DestroyToken);
-        if (!launched)
+        if (!launched && !slingHeld)
             gameTutorial.SetState(TutorialState.Sling);
     }
 
-    private void OnSlingPulled(OnSlingPulledState pulled) =>
-        gameTutorial.SetState(pulled.State || launched ? TutorialState.None : TutorialState.Sling);
+    private void OnSlingPulled(OnSlingPulledState pulled)
+    {
+        slingHeld = pulled.State;
+        gameTutorial.SetState(slingHeld || launched ? TutorialState.None : TutorialState.Sling);
+    }
 
     private void ShowSteeringHintOnce()
     {

@@ -6,7 +6,9 @@ using Ruvelle.Game.UI;
 
 namespace Ruvelle.Game.Screens;
 
-/// <summary>The chest beside the sling: it bursts open, spills its coins and brings up their popup. Times are in seconds.</summary>
+/// <summary>
+/// The chest beside the sling: it bursts open, spills its coins and brings up their popup. Times are in seconds.
+/// </summary>
 public sealed class CoinChestScene : Component
 {
     public const string Pop = "open_chest";

@@ -46,8 +46,8 @@ public sealed partial class EnergyPanelView : PopupView
         base.OnClose();
     }
 
-    public void OnAdEnergyReward() =>
-        adService.TryStartRewardedAd(new AdService.AdData(PelmoraConfig.AD_REW_MORE_ENERGY), _ => ShowAdSuccess().Forget());
+    public void OnAdEnergyReward() => adService.TryStartRewardedAd(
+        new AdService.AdData(PelmoraConfig.AD_REW_MORE_ENERGY), _ => OpenSuccessAndWait().Forget());
 
     public void StopUpdating()
     {
@@ -138,7 +138,7 @@ public sealed partial class EnergyPanelView : PopupView
     }
 
     /// <summary>It is the success popup that grants the energy.</summary>
-    private async Job ShowAdSuccess()
+    private async Job OpenSuccessAndWait()
     {
         var reward = new AdSuccessWindow.ViewData(AdSuccessType.Energy, Target: 0);
         await togglePopupPublisher.PublishAsync(TogglePopupUiSignal.Open(PopupType.AdSuccess, reward, waitForClose: true));

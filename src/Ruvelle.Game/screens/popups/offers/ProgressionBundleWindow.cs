@@ -15,9 +15,10 @@ public sealed partial class ProgressionBundleWindow() : OfferWindow(ProductType.
     public override Job Setup(IViewData? viewData) =>
         viewData is ViewData data ? Slot.Show(data.VisualKey, data.View) : Job.Completed;
 
-    public override void OnClose()
+    // Only once it has faded out, or an empty sheet would be seen leaving.
+    protected override void OnDisabled()
     {
-        base.OnClose();
+        base.OnDisabled();
         Slot.Clear();
     }
 

@@ -58,7 +58,7 @@ public sealed partial class LevelPostGameWindow() : CoinRewardWindow(PelmoraConf
         Offer(data.Coins, data.Transaction);
         ResetVisualState().Forget();
         Count(0, data.Coins).Pause();
-        distanceLabel.TrySetText(FormattableString.Invariant($"{Math.Max(0, (int)levelDataStore.State.Distance)}m"));
+        distanceLabel.TrySetText(FormattableString.Invariant($"{(int)levelDataStore.State.Distance}m"));
         doubleCoins.TrySetActive(data.DoubleCoins);
         doubleCoinsTime.Setup(data.DoubleCoinsExpire);
         bestScore.TrySetActive(data.BestScore);

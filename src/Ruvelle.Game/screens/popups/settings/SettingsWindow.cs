@@ -69,7 +69,8 @@ public sealed class SettingsWindow : PopupView
         animator.SetTrigger(activate ? buttonActivate : buttonDeactivate);
 
     // The window is still hidden when it is set up, so the animators are told directly: they catch up when it shows.
-    private static void ShowToggle(bool isOn, ref bool wasOn, SceneObject onObj, SceneObject offObj, Animator animator, bool immediate)
+    private static void ShowToggle(
+        bool isOn, ref bool wasOn, SceneObject onObj, SceneObject offObj, Animator animator, bool immediate)
     {
         onObj.TrySetActive(isOn);
         offObj.TrySetActive(!isOn);

@@ -74,7 +74,8 @@ public sealed class BannerOfferScroller : Component
 
     private int Ring(int index) => (index + holders.Length) % holders.Length;
 
-    private void OnSwipe(SwipeDetection.SwipeDirection direction) => Page(direction == SwipeDetection.SwipeDirection.Right ? 1 : -1);
+    private void OnSwipe(SwipeDetection.SwipeDirection direction) =>
+        Page(direction == SwipeDetection.SwipeDirection.Right ? 1 : -1);
 
     private void OnLeftClicked() => Page(-1);
 

@@ -29,5 +29,10 @@ public sealed class BannerOfferView : PoolObject
     protected override void OnCreated() => purchaseButton.onClick += () => TargetAction?.Invoke(target);
 
     /// <param name="Key">The address of the banner's template.</param>
-    public readonly record struct Data(string Key, CommerceTarget Target, CostView.ViewData Purchase, string Title, string ValueText);
+    public readonly record struct Data(
+        string Key,
+        CommerceTarget Target,
+        CostView.ViewData Purchase,
+        string Title,
+        string ValueText);
 }
