@@ -8,7 +8,6 @@ public static class Icons
     public static Sprite ChestDouble => Sprites.Get("Currencies/chest_double");
     public static Sprite Coin => Sprites.Get("Currencies/coin");
     public static Sprite CoinDouble => Sprites.Get("Currencies/coin_double");
-    public static Sprite Crystal => Sprites.Get("Currencies/crystal");
     public static Sprite DailyPoints => Sprites.Get("Currencies/daily_points");
     public static Sprite Energy => Sprites.Get("Currencies/energy");
     public static Sprite Gem => Sprites.Get("Currencies/gem");

@@ -48,8 +48,6 @@ public sealed class Animator : Component
 
     public bool HasParameter(string name) => parameters.ContainsKey(name);
 
-    public bool HasClip(string name) => LengthOf(name) is not null;
-
     /// <summary>The seconds that a named clip lasts, or none when there is no such clip.</summary>
     public float? LengthOf(string clipName) =>
         layers.Select(layer => layer.NamedClips.GetValueOrDefault(clipName)?.Length).FirstOrDefault(length => length is not null);

@@ -39,14 +39,6 @@ public sealed class Camera : Component
         return new Vector3(size / 2 + new Vector2(seen.X, seen.Y) * pixelsPerMetre, seen.Z);
     }
 
-    /// <summary>The reverse of <see cref="WorldToScreen"/>.</summary>
-    public Vector3 ScreenToWorld(Vector3 point)
-    {
-        var size = Screen.Size;
-        var across = (new Vector2(point.X, point.Y) - size / 2) * (2 * HalfHeight * point.Z / size.Y);
-        return Owner.Position + Owner.DirectionToWorld(new Vector3(across, point.Z));
-    }
-
     protected override void OnEnabled()
     {
         if (drawsToScreen)

@@ -31,10 +31,6 @@ public static class ObjectTweens
         public Tween RotateLocalTo(Vector3 angles, float seconds) =>
             Turn(() => target.LocalRotation, value => target.LocalRotation = value, angles, seconds).BoundTo(target);
 
-        /// <summary>Runs each world angle to its number, however many full turns that takes.</summary>
-        public Tween SpinTo(Vector3 angles, float seconds) =>
-            Tween.To(() => target.Angles, value => target.Angles = value, angles, seconds).BoundTo(target);
-
         /// <summary>Swells by <paramref name="amount"/> and comes back to the scale it had.</summary>
         public Tween PunchScale(Vector3 amount, float seconds) => Tween
             .From(() => target.LocalScale, seconds, (scale, t) => target.LocalScale = scale + amount * float.SinPi(t))

@@ -19,13 +19,7 @@ public static class UiTweens
     public static Tween SlideTo(this UiRect rect, Vector2 position, float seconds) =>
         Tween.To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, position, seconds).BoundTo(rect);
 
-    public static Tween SlideXTo(this UiRect rect, float x, float seconds) => Slide(rect, Axes.X, x, seconds);
-
-    public static Tween SlideYTo(this UiRect rect, float y, float seconds) => Slide(rect, Axes.Y, y, seconds);
-
-    private static Tween Slide(UiRect rect, int axis, float to, float seconds) => Tween.To(
-        () => rect.AnchoredPosition[axis],
-        value => rect.AnchoredPosition = rect.AnchoredPosition.WithElement(axis, value),
-        to,
-        seconds).BoundTo(rect);
+    public static Tween SlideXTo(this UiRect rect, float x, float seconds) => Tween.To(
+        () => rect.AnchoredPosition.X, value => rect.AnchoredPosition = rect.AnchoredPosition with { X = value }, x, seconds)
+        .BoundTo(rect);
 }

@@ -137,16 +137,14 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void Rotating_takes_the_short_way_and_spinning_the_long_one()
+    public void Rotating_takes_the_short_way()
     {
-        var (turned, spun) = (new SceneObject("Turned"), new SceneObject("Spun"));
+        var turned = new SceneObject("Turned");
         turned.RotateTo(new Vector3(0, 340, 0), 1).WithEase(Ease.Linear);
-        spun.SpinTo(new Vector3(0, 340, 0), 1).WithEase(Ease.Linear);
 
         world.Run(0.5f);
 
         Assert.Equal(350, turned.Angles.Y, 0.01f);
-        Assert.Equal(170, spun.Angles.Y, 0.01f);
     }
 
     private void Set(float next) => value = next;

@@ -71,7 +71,8 @@ internal sealed class Shoot : IDisposable
     public void Save(string name, SKImage picture)
     {
         var path = Path.Combine(folder, $"{name}.png");
-        picture.SavePng(path);
+        using var png = picture.Encode(SKEncodedImageFormat.Png, quality: 100);
+        File.WriteAllBytes(path, png.AsSpan());
         Console.WriteLine(path);
     }
 

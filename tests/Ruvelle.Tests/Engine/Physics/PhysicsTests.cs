@@ -131,11 +131,7 @@ public sealed class PhysicsTests : IDisposable
     public void Rays_find_the_nearest_solid_on_their_layers()
     {
         Ground((x, _) => x / 2);
-        var roof = Put(new Vector3(4, 10, 20), new TriangleCollider
-        {
-            vertices = [new(-2, 0, -2), new(0, 0, 2), new(2, 0, -2)],
-            triangles = [0, 1, 2],
-        });
+        var roof = Put(new Vector3(4, 9.5f, 20), new BoxCollider());
         roof.Layer = 3;
         Put(new Vector3(4, 15, 20), new BoxCollider { IsTrigger = true });
         Put(new Vector3(4, 20, 20), new SphereCollider());
