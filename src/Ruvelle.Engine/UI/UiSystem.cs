@@ -14,6 +14,9 @@ public sealed class UiSystem
 
     public Rect SafeArea { get; private set; }
 
+    /// <summary>The roots of everything that is on the screen.</summary>
+    public IEnumerable<ScreenCanvas> Roots => canvases.OfType<ScreenCanvas>();
+
     internal IFontMetrics Font { get; private set; } = new EstimatedFontMetrics();
 
     /// <summary>Sets all text with the widths of the font in which it is really drawn, instead of with estimates.</summary>

@@ -1,4 +1,3 @@
-using CsCheck;
 
 namespace Ruvelle.Tests;
 
@@ -41,7 +40,7 @@ public sealed class PreferencesTests
 
     [Fact]
     public void No_damaged_file_keeps_the_preferences_from_being_read_and_saved() =>
-        JsonDamage.Of("""{"a":1,"b":"text","c":0.5,"d":{"e":[2]},"f":3}""").Sample(text =>
+        JsonDamage.Feed("""{"a":1,"b":"text","c":0.5,"d":{"e":[2]},"f":3}""", text =>
         {
             using var world = new TestWorld();
             var path = Path.Combine(world.World.DataFolder, Preferences.FileName);
@@ -52,5 +51,5 @@ public sealed class PreferencesTests
             world.World.Dispose();
 
             Assert.Contains("\"new\": 1", File.ReadAllText(path));
-        }, iter: 200);
+        });
 }

@@ -5,7 +5,9 @@ namespace Ruvelle.Tools.Headless;
 public partial class HeadlessGame
 {
     /// <summary>Whether a rewarded ad or an interstitial covers the game.</summary>
-    public bool ShowsAd => World.Scenes.FindAll<HouseAdScreen>().Any();
+    public bool ShowsAd => Ad is not null;
+
+    private HouseAdScreen? Ad => World.Ui.Roots.Select(root => root.Owner.Find<HouseAdScreen>()).FirstOrDefault(ad => ad.Exists());
 
     /// <summary>Waits for an ad, sits out its countdown and taps its close button.</summary>
     public void WatchAd()
@@ -26,6 +28,6 @@ public partial class HeadlessGame
     private HouseAdScreen RunUntilAd()
     {
         RunUntil(() => ShowsAd, what: "an ad");
-        return Find<HouseAdScreen>();
+        return Ad!;
     }
 }

@@ -10,6 +10,13 @@ public partial class HeadlessGame
     /// <summary>The texts of the labels that are shown, without their tags. One that lies under a popup is among them.</summary>
     public IEnumerable<string> Texts => ShownRects().SelectMany(TextsOn).Where(text => text != "");
 
+    /// <summary>Every button that a click on its middle would reach.</summary>
+    public IEnumerable<UiRect> Buttons => ShownRects()
+        .Where(rect => rect.Find<IClickListener>() is not null && WholeScreen.Contains(rect.ScreenBounds.Center))
+        .Where(IsReachable);
+
+    private static Rect WholeScreen => new(Vector2.Zero, Screen.Size);
+
     /// <summary>Whether a rectangle is shown that <paramref name="target"/> names, as in <see cref="PointOf"/>.</summary>
     public bool Shows(string target) => ShownRects().Any(rect => IsNamed(rect, target));
 
@@ -84,11 +91,11 @@ public partial class HeadlessGame
     [GeneratedRegex("<[^>]+>")]
     private static partial Regex Tags();
 
-    private IEnumerable<UiRect> ShownRects() => World.Scenes.FindAll<ScreenCanvas>()
+    private IEnumerable<UiRect> ShownRects() => World.Ui.Roots
         .SelectMany(canvas => canvas.Owner.Tree(includeInactive: false))
         .OfType<UiRect>()
         .Where(rect => rect.IsActiveInWorld && !IsHidden(rect))
-        .Where(rect => !rect.ScreenBounds.Overlap(new Rect(Vector2.Zero, Screen.Size)).IsEmpty);
+        .Where(rect => !rect.ScreenBounds.Overlap(WholeScreen).IsEmpty);
 
     /// <summary>A label is reached through the button it lies on, and a button through whatever is drawn on it.</summary>
     private bool IsReachable(UiRect rect) => World.Ui.HitAt(rect.ScreenBounds.Center) is { } hit

@@ -19,6 +19,7 @@ public partial class HeadlessGame : IDisposable
     {
         this.options = options;
         Clock = new FakeTimeProvider(options.Now);
+        Clock.SetLocalTimeZone(options.TimeZone);
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("ruvelle-").FullName;
         if (options.Save is not null)
             WriteSave(options.Save);
@@ -29,6 +30,9 @@ public partial class HeadlessGame : IDisposable
 
     /// <summary>The wall clock. Advancing it lets time pass without frames, as it does while a laptop sleeps.</summary>
     public FakeTimeProvider Clock { get; }
+
+    /// <summary>How long all frames so far have taken, also those from before a restart.</summary>
+    public TimeSpan Played { get; private set; }
 
     public string DataFolder { get; }
 
@@ -99,6 +103,7 @@ public partial class HeadlessGame : IDisposable
     protected virtual void RunFrame(float seconds)
     {
         Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Played += TimeSpan.FromSeconds(seconds);
         app.RunFrame(seconds);
     }
 

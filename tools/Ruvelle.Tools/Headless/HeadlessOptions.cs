@@ -14,6 +14,8 @@ public sealed record HeadlessOptions
     /// <summary>The wall clock at the start: noon on a Wednesday, far from the end of a day or a week.</summary>
     public DateTimeOffset Now { get; init; } = new(2026, 3, 4, 12, 0, 0, TimeSpan.Zero);
 
+    public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Utc;
+
     public Vector2 ScreenSize { get; init; } = new(1280, 720);
 
     public float FrameSeconds { get; init; } = 1 / 60f;

@@ -57,6 +57,13 @@ public sealed class GameProcess : IDisposable
         kill.WaitForExit();
     }
 
+    /// <summary>Ends it with SIGKILL, at once.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+
     public (int ExitCode, string Errors) WaitForExit()
     {
         XDisplay.WaitUntil(() => process.HasExited, "the program to end");
@@ -66,8 +73,7 @@ public sealed class GameProcess : IDisposable
 
     public void Dispose()
     {
-        process.Kill();
-        process.WaitForExit();
+        Kill();
         process.Dispose();
     }
 }

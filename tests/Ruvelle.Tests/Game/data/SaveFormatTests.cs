@@ -150,27 +150,6 @@ public sealed class SaveFormatTests
         Assert.NotNull(SaveFormat.Read(SaveFormat.Write(save)));
     }
 
-    private static byte[] Mutate(byte[] original, Random random)
-    {
-        var bytes = original.ToList();
-        for (var changes = random.Next(1, 4); changes > 0; changes--)
-        {
-            var at = random.Next(bytes.Count);
-            byte[] replacement = random.Next(6) switch
-            {
-                0 => [],
-                1 => [0xc0],
-                2 => [0xd3, .. BitConverter.GetBytes(random.NextInt64(long.MinValue, long.MaxValue))],
-                3 => [bytes[at], (byte)random.Next(256)],
-                _ => [(byte)random.Next(256)],
-            };
-            bytes.RemoveAt(at);
-            bytes.InsertRange(at, replacement);
-        }
-
-        return [.. bytes];
-    }
-
     private static PlayerData? ReadAndRepair(byte[] bytes)
     {
         if (SaveFormat.Read(bytes) is not { } save)

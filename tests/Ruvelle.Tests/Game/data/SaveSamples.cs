@@ -86,6 +86,28 @@ internal static class SaveSamples
         DailyLogin = { DayClaimed = 2, Claimed = true },
     };
 
+    /// <summary>A few bytes are dropped, doubled or replaced.</summary>
+    public static byte[] Mutate(byte[] original, Random random)
+    {
+        var bytes = original.ToList();
+        for (var changes = random.Next(1, 4); changes > 0; changes--)
+        {
+            var at = random.Next(bytes.Count);
+            byte[] replacement = random.Next(6) switch
+            {
+                0 => [],
+                1 => [0xc0],
+                2 => [0xd3, .. BitConverter.GetBytes(random.NextInt64(long.MinValue, long.MaxValue))],
+                3 => [bytes[at], (byte)random.Next(256)],
+                _ => [(byte)random.Next(256)],
+            };
+            bytes.RemoveAt(at);
+            bytes.InsertRange(at, replacement);
+        }
+
+        return [.. bytes];
+    }
+
     public static byte[] Hex(params string[] lines) => Convert.FromHexString(string.Concat(lines).Replace(" ", ""));
 
     private static DailyTaskData PlayedTasks() => new()

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using CsCheck;
 using Ruvelle.Content.Publisher;
 using Ruvelle.Game.Data;
 using Ruvelle.Game.Platform;
@@ -68,7 +67,7 @@ public sealed class ConfigDocumentTests
         document["ad_config"] = JsonNode.Parse(Tiers);
         document["ads_placements"] = JsonNode.Parse("""[{"placement":"p","status":"on"}]""");
 
-        JsonDamage.Of(document.ToJsonString()).Sample(text =>
+        JsonDamage.Feed(document.ToJsonString(), text =>
         {
             using var sdk = new TestSdk(text);
             Preferences.SetText("pelmora_country", "Norway");
@@ -79,6 +78,6 @@ public sealed class ConfigDocumentTests
             Pelmora.ShowRewarded("p", null);
             PelmoraLocalization.GetLocalizedText("gdpr_title");
             Assert.True(Pelmora.initialized);
-        }, iter: 300);
+        });
     }
 }
