@@ -46,7 +46,8 @@ internal static class ProgramFiles
         {
             return File.Exists(path) ? read(path) : throw new StartupException($"The {kind} '{path}' is missing.");
         }
-        catch (Exception exception) when (AtomicFile.IsFileError(exception) || exception is FormatException or JsonException)
+        catch (Exception exception)
+            when (AtomicFile.IsFileError(exception) || exception is FormatException or JsonException or InvalidOperationException)
         {
             throw new StartupException($"The {kind} '{path}' cannot be read: {exception.Message}", exception);
         }

@@ -16,8 +16,9 @@ internal sealed class Topic<TSignal>
 
     public void Publish(TSignal signal)
     {
+        // One listener's fault is neither the publisher's business nor the next listener's.
         foreach (var subscription in plain)
-            subscription.Handler(signal);
+            Log.Guard((subscription.Handler, signal), static call => call.Handler(call.signal));
     }
 
     public async Job PublishAsync(TSignal signal, CancellationToken token = default)

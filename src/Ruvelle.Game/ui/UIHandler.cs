@@ -29,10 +29,8 @@ public sealed class UIHandler : IStartable, IDisposable
             await Wait.While(() => IsPopupOpen(signal.Type), token);
     }
 
-    public async Job OnTogglePopupUi(PopupType type, TogglePopupUiSignal.PopupAction action, IViewData? viewData)
-    {
-        await uiRoot.OnBlockInput(true);
-        try
+    public Job OnTogglePopupUi(PopupType type, TogglePopupUiSignal.PopupAction action, IViewData? viewData) =>
+        uiRoot.HoldInputDuring(async () =>
         {
             if (action == TogglePopupUiSignal.PopupAction.Open)
             {
@@ -44,12 +42,7 @@ public sealed class UIHandler : IStartable, IDisposable
                 await ClosePopupByType(type);
                 popupViewClosed.Publish(new PopupViewClosedSignal(type));
             }
-        }
-        finally
-        {
-            await uiRoot.OnBlockInput(false);
-        }
-    }
+        });
 
     public async Job OpenPopupByType(PopupType type, IViewData? viewData)
     {

@@ -19,6 +19,8 @@ public sealed class UIRoot : Component, IInitializable
 
     private readonly DisposableBag bag = new();
     private Dictionary<PopupType, AddressableUI<PopupView>> popups = [];
+    private bool isBlockSwitchedOn;
+    private int inputHolds;
 
     /// <summary>The scene that a root serves, which decides the popups it offers.</summary>
     public enum RootType
@@ -43,8 +45,28 @@ public sealed class UIRoot : Component, IInitializable
     public async Job<PopupView?> GetPopupView(PopupType type) =>
         popups.TryGetValue(type, out var popup) ? await popup.GetAsync() : null;
 
-    /// <summary>A switch, not a count: one request to unblock ends any number of requests to block.</summary>
-    public Job OnBlockInput(bool block) => SetUiState(uiInputBlocker, block);
+    /// <summary>A switch, not a count: one request to unblock ends any number of requests to block, but no hold.</summary>
+    public Job OnBlockInput(bool block)
+    {
+        isBlockSwitchedOn = block;
+        return ShowBlocker();
+    }
+
+    /// <summary>Blocks input until <paramref name="work"/> has ended, whoever else blocks and unblocks it meanwhile.</summary>
+    public async Job HoldInputDuring(Func<Job> work)
+    {
+        inputHolds++;
+        try
+        {
+            await ShowBlocker();
+            await work();
+        }
+        finally
+        {
+            inputHolds--;
+            await ShowBlocker();
+        }
+    }
 
     public Job OnShowPurchaseLoader(bool show) => SetUiState(purchaseLoader, show);
 
@@ -52,4 +74,6 @@ public sealed class UIRoot : Component, IInitializable
         await (await GetPopupView(type)).WaitForWindowClose(token);
 
     protected override void OnDestroyed() => bag.Dispose();
+
+    private Job ShowBlocker() => SetUiState(uiInputBlocker, isBlockSwitchedOn || inputHolds > 0);
 }

@@ -33,6 +33,7 @@ public sealed class RuvelleAppTests : IDisposable
     [Theory]
     [InlineData(null, "settings.json' is missing.")]
     [InlineData("{ broken", "settings.json' cannot be read")]
+    [InlineData("{\"GameId\":\"\\ud800\"}", "settings.json' cannot be read")]
     [InlineData("{}", "game_config' is missing.")]
     public void A_broken_installation_is_told_in_one_line(string? settings, string expected)
     {

@@ -1,4 +1,5 @@
 using Ruvelle.Game.Data;
+using Ruvelle.Game.Platform;
 using Ruvelle.Tools.Windowed;
 using Xunit.Abstractions;
 
@@ -21,6 +22,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     {
         var first = PlayerDataService.CreateEmptySave();
         first.Inventory.Deposit(PlayerCurrency.Gems(77));
+        first.Settings.Quality = Quality.Low;
         File.WriteAllBytes(SavePath, SaveFormat.Write(first));
         var midWrite = 0;
 

@@ -40,6 +40,18 @@ public sealed class MessageBusTests : IDisposable
     }
 
     [Fact]
+    public void A_handler_that_throws_is_logged_and_stops_neither_the_next_nor_the_publisher()
+    {
+        Get<ISubscriber<Ping>>().Subscribe(_ => throw new InvalidOperationException("deaf"));
+        Listen("next");
+
+        Get<IPublisher<Ping>>().Publish(default);
+
+        Assert.Equal(["next"], heard);
+        Assert.Equal(["deaf"], world.TakeExceptions());
+    }
+
+    [Fact]
     public void An_awaitable_publish_runs_its_own_handlers_side_by_side_and_ends_with_the_last()
     {
         Listen("plain");

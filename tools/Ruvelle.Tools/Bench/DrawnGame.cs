@@ -46,7 +46,7 @@ internal sealed class DrawnGame : HeadlessGame
         window.Dispose();
     }
 
-    protected override void RunFrame(float seconds)
+    public override void RunFrame(float seconds)
     {
         if (FramesPerPicture == 1)
         {

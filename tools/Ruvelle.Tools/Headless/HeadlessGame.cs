@@ -100,7 +100,8 @@ public partial class HeadlessGame : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected virtual void RunFrame(float seconds)
+    /// <summary>Runs one frame of any length.</summary>
+    public virtual void RunFrame(float seconds)
     {
         Clock.Advance(TimeSpan.FromSeconds(seconds));
         Played += TimeSpan.FromSeconds(seconds);

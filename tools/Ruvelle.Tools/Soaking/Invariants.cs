@@ -108,7 +108,7 @@ internal sealed class Invariants
     {
         onceOnly.Clear();
         doubleClick();
-        if (onceOnly.CountBy(act => act).FirstOrDefault(act => act.Value > 1).Key is { } twice)
+        if (!isOnAutopilot && onceOnly.CountBy(act => act).FirstOrDefault(act => act.Value > 1).Key is { } twice)
             throw new SoakFailure($"A double click acted twice: {twice}.");
     }
 

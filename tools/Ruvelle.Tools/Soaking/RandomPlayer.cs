@@ -29,8 +29,8 @@ internal sealed partial class RandomPlayer
 
         (Action Move, int Weight)[] weighted =
         [
-            (TapButton, 330), (DoubleClick, 120), (TapAnywhere, 50), (TapDuringStall, 30), (Hold, 30), (Drag, 50), (TurnWheel, 20),
-            (PressKey, 30), (Linger, 150), (SitOutAd, 60), (Rest, 40), (GoHome, 15), (PlayRun, 20),
+            (TapButton, 330), (TapAdButton, 60), (DoubleClick, 120), (TapAnywhere, 50), (TapDuringStall, 30), (Hold, 30), (Drag, 50), (TurnWheel, 20),
+            (PressKey, 30), (Linger, 150), (Rest, 40), (GoHome, 15), (PlayRun, 20),
             (Resize, 10), (SwitchFocus, 10), (JumpClock, 10), (Restart, 1),
         ];
         moves = [.. weighted.SelectMany(entry => Enumerable.Repeat(entry.Move, entry.Weight))];
@@ -40,7 +40,9 @@ internal sealed partial class RandomPlayer
 
     public void Move()
     {
-        Pick(moves)();
+        // Few ads would ever pay if their close button were left to chance.
+        var move = game.ShowsAd && random.Next(3) == 0 ? SitOutAd : Pick(moves);
+        move();
         invariants.CheckAlways();
     }
 
@@ -74,6 +76,15 @@ internal sealed partial class RandomPlayer
     }
 
     private void TapButton() => game.Tap(AimAtButton("tap"));
+
+    private void TapAdButton()
+    {
+        if (game.Buttons.FirstOrDefault(button => button.FindBelow<AdButtonView>() is not null) is not { } button)
+            return;
+
+        diary.Write($"tap {button}");
+        game.Tap(button.ScreenBounds.Center);
+    }
 
     private void DoubleClick() => invariants.CheckActsOnce(() =>
     {
@@ -136,12 +147,8 @@ internal sealed partial class RandomPlayer
     /// <summary>Mostly briefly, so that the next move falls into an animation.</summary>
     private void Linger() => game.Run(3 * MathF.Pow(random.NextSingle(), 3));
 
-    /// <summary>Few ads would ever pay if their close button were left to chance.</summary>
     private void SitOutAd()
     {
-        if (!game.ShowsAd)
-            return;
-
         diary.Write($"sit out the ad");
         game.WatchAd();
     }

@@ -35,6 +35,9 @@ public sealed partial class AdService : IStartable, ITickable, IDisposable
     /// <summary>A request for a rewarded ad. It comes back unchanged with the reward, to say what to grant and where.</summary>
     public readonly record struct AdData(string Placement, int Target = 0, int SubTarget = 0, SceneObject? HudTarget = null);
 
+    /// <summary>An ad has been watched, and its reward is a moment away.</summary>
+    public bool IsRewardPending { get; private set; }
+
     private AdsData Ads => playerDataStore.PlayerData.AdsData;
 
     public void Start() => playerDataLoaded.Subscribe(_ => initialized = true).AddTo(bag);
@@ -130,7 +133,7 @@ public sealed partial class AdService : IStartable, ITickable, IDisposable
     private void OnRewardedEnded(bool success)
     {
         if (success)
-            rewardedFinished = true;
+            rewardedFinished = IsRewardPending = true;
         else
             rewardedAdInprogress = false;
     }
@@ -140,7 +143,7 @@ public sealed partial class AdService : IStartable, ITickable, IDisposable
     private async Job GiveReward(AdData adData, Action<AdData>? onRewarded)
     {
         await CommonTasks.Delay(RewardDelay, ignoreTime: true);
-        rewardedAdInprogress = false;
+        rewardedAdInprogress = IsRewardPending = false;
         IncreasedWatchedAdAmount(adData.Placement);
         onRewarded?.Invoke(adData);
         rewardedAdWatched.Publish(new RewardedAdWatchedSignal(adData.Placement));

@@ -27,6 +27,7 @@ public sealed partial class UpgradeStateView : Component
     public SceneObject? onScreenDebugPanel;
 
     [Inject] private readonly PlayerDataStore playerDataStore = null!;
+    [Inject] private readonly AdService adService = null!;
     [Inject] private readonly IPublisher<OnStartAimingSignal> startAiming = null!;
     [Inject] private readonly IAsyncPublisher<TogglePopupUiSignal> togglePopup = null!;
     [Inject] private readonly ISubscriber<OnUpgradedSignal> upgraded = null!;
@@ -66,7 +67,7 @@ public sealed partial class UpgradeStateView : Component
     protected override void OnCreated()
     {
         canvasGroup.Alpha = 1;
-        tapToPlayButton.Listen(() => startAiming.Publish(new OnStartAimingSignal())).AddTo(bag);
+        tapToPlayButton.Listen(StartAiming).AddTo(bag);
         dailyTaskBadgeView.Button.Listen(() => Open(PopupType.DailyTask)).AddTo(bag);
         dailyLoginBadgeView.Button.Listen(dailyLoginHandler.OpenDailyLoginWindow).AddTo(bag);
         starterOfferBadgeView.Button.Listen(starterBundleService.OpenStarterOffer).AddTo(bag);
@@ -104,6 +105,13 @@ public sealed partial class UpgradeStateView : Component
     {
         foreach (var refresh in refreshes)
             signal.Subscribe(_ => refresh()).AddTo(bag);
+    }
+
+    private void StartAiming()
+    {
+        // An upgrade that an ad has earned must find this screen: in a run it would swap the car under the player.
+        if (!adService.IsRewardPending)
+            startAiming.Publish(new OnStartAimingSignal());
     }
 
     private void Open(PopupType popup) => togglePopup.Publish(TogglePopupUiSignal.Open(popup, waitForClose: false));

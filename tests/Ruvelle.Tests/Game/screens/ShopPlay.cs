@@ -1,5 +1,4 @@
 using Ruvelle.Game.Data;
-using Ruvelle.Game.Gameplay;
 using Ruvelle.Game.UI;
 
 namespace Ruvelle.Tests;
@@ -30,12 +29,12 @@ public static class ShopPlay
         game.Tap(point);
     }
 
-    /// <summary>Both clicks reach the popup: the blocker is a switch that any other popup's request may turn off.</summary>
+    /// <summary>Lifts the input blocker between two clicks, so that the second tries the popup's own guard.</summary>
     public static void TapTwiceUnblocked(this TestGame game, string target)
     {
         var point = game.PointOf(target);
         game.Tap(point);
-        game.Publish(new BlockInputSignal(false));
+        game.Await(UIRoot.SetUiState(game.Get<UIRoot>().uiInputBlocker, false));
         game.Tap(point);
     }
 

@@ -28,6 +28,7 @@ public sealed class CoinChestScene : Component
     [Inject] private readonly ISubscriber<CoinChestExtraAnimationSignal> extraAnimation = null!;
     [Inject] private readonly IAsyncPublisher<TogglePopupUiSignal> togglePopup = null!;
     [Inject] private readonly AudioService audioService = null!;
+    [Inject] private readonly UIRoot uiRoot = null!;
 
     private readonly DisposableBag bag = new();
 
@@ -68,7 +69,8 @@ public sealed class CoinChestScene : Component
 
     private async Job OpenFlow(long coins, long transaction, bool doubleCoins, long doubleCoinsExpire)
     {
-        await CommonTasks.Delay(animTime, DestroyToken);
+        // With the upgrade screen gone, a drag would reach the joystick and launch the car.
+        await uiRoot.HoldInputDuring(() => CommonTasks.Delay(animTime, DestroyToken));
         var data = new CoinChestOpenWindow.Data(coins, transaction, doubleCoins, doubleCoinsExpire);
         await togglePopup.PublishAsync(TogglePopupUiSignal.Open(PopupType.CoinChestOpen, data, waitForClose: false));
     }

@@ -16,6 +16,7 @@ public sealed class ChestBadgeView : ClaimableBadge
     public required CustomButton button;
 
     [Inject] private readonly CoinChestService coinChestService = null!;
+    [Inject] private readonly AdService adService = null!;
 
     /// <param name="Cooldown">The Unix second at which the chest can be opened again.</param>
     /// <param name="DoubleCooldown">The Unix second until which it pays double.</param>
@@ -33,10 +34,17 @@ public sealed class ChestBadgeView : ClaimableBadge
     protected override void OnCreated()
     {
         base.OnCreated();
-        button.onClick += coinChestService.TryOpenCoinChest;
+        button.onClick += OnTapped;
     }
 
-    protected override void OnDestroyed() => button.onClick -= coinChestService.TryOpenCoinChest;
+    protected override void OnDestroyed() => button.onClick -= OnTapped;
+
+    private void OnTapped()
+    {
+        // The chest and the upgrade that an ad has just earned would fight for the camera.
+        if (!adService.IsRewardPending)
+            coinChestService.TryOpenCoinChest();
+    }
 
     private void SetOpen(bool state)
     {
