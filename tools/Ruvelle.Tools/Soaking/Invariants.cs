@@ -140,6 +140,8 @@ internal sealed class Invariants
             return $"The level is not that of the saved chapter.";
         if (game.Get<TorvikVehicleStore>().Vehicle is not { IsRunning: false, carBody.IsKinematic: true })
             return $"No car waits in the sling.";
+        if (!game.Get<CameraController>().upgradeCam.IsRunning)
+            return $"The camera has not come back.";
         if (game.Get<AdService>().IsAdInProgress())
             return $"An ad is still in progress.";
         if (Hud!.upgradeState.canvasGroup.Alpha < 0.99f)

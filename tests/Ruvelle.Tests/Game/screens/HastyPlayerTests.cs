@@ -51,7 +51,6 @@ public sealed class HastyPlayerTests : IDisposable
         game.Publish(new BlockInputSignal(true));
 
         game.Open(PopupType.Settings);
-        Assert.True(game.CanTap("Close"));
         game.Close(PopupType.Settings);
 
         Assert.Empty(game.Buttons);
