@@ -45,7 +45,8 @@ public sealed class CrashCamZoom : CameraExtension
             currentRotation = Rotations.Blend(currentRotation, Rotations.Facing(toDriver), rotationLerpSpeed * deltaTime);
     }
 
-    public override void PostPipelineStageCallback(VirtualCamera camera, CameraStage stage, ref CameraState state, float deltaTime)
+    public override void PostPipelineStageCallback(
+        VirtualCamera camera, CameraStage stage, ref CameraState state, float deltaTime)
     {
         if (active)
             state.Take(stage, currentPosition, currentRotation, currentFov);

@@ -83,7 +83,8 @@ public sealed class FollowCamTiltExtension : CameraExtension
         currentRotation = Rotations.Blend(currentRotation, LineOfSight(), ExpDecay(rotationSmoothSpeed, deltaTime));
     }
 
-    public override void PostPipelineStageCallback(VirtualCamera camera, CameraStage stage, ref CameraState state, float deltaTime)
+    public override void PostPipelineStageCallback(
+        VirtualCamera camera, CameraStage stage, ref CameraState state, float deltaTime)
     {
         var car = vehicleController;
         if (!car.Exists())

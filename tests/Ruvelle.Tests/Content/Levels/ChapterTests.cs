@@ -101,6 +101,30 @@ public sealed class ChapterTests
     }
 
     [Theory]
+    [InlineData(1, 8)]
+    [InlineData(1, 25)]
+    [InlineData(1, 45)]
+    [InlineData(2, 18)]
+    [InlineData(2, 35)]
+    [InlineData(2, TopLevel)]
+    public void A_run_ends_by_itself_however_the_car_is_steered(int chapter, int level)
+    {
+        using var game = Start(chapter, level);
+        var (ends, whim) = (game.Record<LevelFinishedSignal>(), new Random(level));
+        game.Launch(side: whim.NextSingle() * 0.2f - 0.1f);
+
+        for (var swerve = 0; swerve < 120 && ends.Count == 0; swerve++)
+        {
+            var amount = whim.NextSingle() * 2 - 1;
+            game.Steer(amount, seconds: 0.4f);
+            game.Steer(-amount, seconds: 0.4f);
+        }
+
+        Assert.Single(ends);
+        Assert.DoesNotContain(game.Logged, entry => entry.Message.StartsWith("Terrain failsafe", StringComparison.Ordinal));
+    }
+
+    [Theory]
     [InlineData(1, 5, 0.3f)]
     [InlineData(1, 12, -0.3f)]
     [InlineData(2, 12, 0.3f)]

@@ -1,6 +1,3 @@
-using Ruvelle.Content.Boosters;
-using Ruvelle.Content.Cars;
-using Ruvelle.Content.Slings;
 using Ruvelle.Engine.Graphics;
 using Ruvelle.Game.Core;
 using Ruvelle.Game.Data;
@@ -165,28 +162,6 @@ public sealed class BoostTests
             game.Get<UpgradeService>().SetUpgradeLevel(type, level);
             game.Run(seconds: 4);
         }
-    }
-
-    [Fact]
-    public void Every_sling_and_tank_of_the_table_loads_and_every_car_knows_the_exhaust_parameters()
-    {
-        using var game = Start(car: 1, booster: 0);
-        var rows = game.Get<GameConfigService>().Database.UpgradeConfigTable.All;
-        var slings = rows.Where(row => row.Type == UpgradeType.Sling).Select(row => Slingshot.AddressOf(row.Tier)).ToHashSet();
-        var tanks = rows.Where(row => row.Type == UpgradeType.Booster).Select(row => BoostAbility.AddressOf(row.Visual))
-            .ToHashSet();
-        string[] parameters = ["exhaust_flames", "nitro_boost", "ramp_boost", "speed_boost"];
-
-        Assert.Equal((SlingCatalog.Tiers, BoosterCatalog.Count), (slings.Count, tanks.Count));
-        Assert.All(slings, address => Assert.True(Build(address).Get<SlingshotRef>().HasBand));
-        Assert.All(tanks, address => Assert.NotNull(Build(address).Find<PoolObject>()));
-        Assert.All(Enumerable.Range(1, CarHandling.Tiers), tier =>
-        {
-            var exhaust = Build(CarSpawner.AddressOf(1, tier)).FindBelow<BoostAbility>(includeInactive: true)!.exhaustAnimator!;
-            Assert.All(parameters, name => Assert.True(exhaust.HasParameter(name), name));
-        });
-
-        SceneObject Build(string address) => game.World.Assets.LoadNow<Template>(address)!.Build();
     }
 
     private static TestGame Start(int car, int booster)

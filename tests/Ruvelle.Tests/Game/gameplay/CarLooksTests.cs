@@ -27,6 +27,19 @@ public sealed class CarLooksTests
         Assert.Equal(0, Vectors.Angle(car.BodyMesh.Up, car.Owner.Up), 0.1f);
     }
 
+    [Fact]
+    public void The_nose_dips_while_the_car_slows()
+    {
+        using var game = (Flat with { Level = 20 }).Start();
+
+        // Far more than the shake of the ground, and at the least braking.
+        (game.Car.bodyPitchAngle, game.Car.bodyPitchMaxAccel) = (40, 0.1f);
+        game.Launch();
+        game.Run(seconds: 1);
+
+        Assert.InRange(game.Car.BodyMesh.LocalAngles.X, 30, 50);
+    }
+
     [Theory]
     [InlineData(120, 0, 45, 0)]
     [InlineData(17, 0.4f, 0, 0)]

@@ -3,20 +3,17 @@ using Ruvelle.Engine.Graphics;
 namespace Ruvelle.Game.Gameplay;
 
 /// <summary>Has the screen's picture smeared outwards for as long as it runs.</summary>
-public sealed class RadialBlurRendererFeature : Component, IScreenEffect
+public sealed class RadialBlurRendererFeature : Component
 {
-    /// <summary>Up to this the blur cannot be seen, and its pass is saved.</summary>
-    private const float FaintestIntensity = 0.001f;
+    public readonly RadialBlurSettings settings = new();
 
-    public RadialBlurSettings settings = new();
+    private readonly RadialBlurRenderPass blurRenderPass;
 
-    public RadialBlur? Pass => settings.intensity > FaintestIntensity
-        ? new RadialBlur(settings.intensity, settings.samples, settings.center, settings.sharpRadius, settings.falloff)
-        : null;
+    public RadialBlurRendererFeature() => blurRenderPass = new RadialBlurRenderPass(settings);
 
-    protected override void OnEnabled() => Stage.Current.ScreenEffects.Add(this);
+    protected override void OnEnabled() => Stage.Current.ScreenEffects.Add(blurRenderPass);
 
-    protected override void OnDisabled() => Stage.Current.ScreenEffects.Remove(this);
+    protected override void OnDisabled() => Stage.Current.ScreenEffects.Remove(blurRenderPass);
 
     /// <summary>The values of the next <see cref="RadialBlur"/>, which gives their ranges.</summary>
     public sealed class RadialBlurSettings
@@ -26,5 +23,16 @@ public sealed class RadialBlurRendererFeature : Component, IScreenEffect
         public Vector2 center = new(0.5f);
         public float sharpRadius = 0.2f;
         public float falloff = 1;
+    }
+
+    /// <summary>Hands the renderer the settings as they are in each frame.</summary>
+    private sealed class RadialBlurRenderPass(RadialBlurSettings settings) : IScreenEffect
+    {
+        /// <summary>Up to this the blur cannot be seen, and its pass is saved.</summary>
+        private const float FaintestIntensity = 0.001f;
+
+        public RadialBlur? Pass => settings.intensity > FaintestIntensity
+            ? new RadialBlur(settings.intensity, settings.samples, settings.center, settings.sharpRadius, settings.falloff)
+            : null;
     }
 }

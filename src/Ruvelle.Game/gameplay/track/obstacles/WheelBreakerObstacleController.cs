@@ -33,12 +33,17 @@ public sealed class WheelBreakerObstacleController : Component, IInjectable, IPo
 
     protected override void OnDestroyed() => bag.Dispose();
 
-    private SceneObject? FindSidedWheel(TorvikVehicleController vehicle, CarBreakableController breakable)
-    {
-        return vehicle.FrontWheels.Concat(vehicle.RearWheels)
-            .Where(wheel => wheel.Exists() && !breakable.IsWheelBroken(wheel) && IsOnTheLeft(wheel) == IsOnTheLeft(Owner))
-            .MinBy(wheel => Vector3.Distance(wheel.Position, Owner.Position));
+    private static bool IsOnTheLeft(SceneObject thing, SceneObject car) => car.PointToLocal(thing.Position).X < 0;
 
-        bool IsOnTheLeft(SceneObject thing) => vehicle.Owner.PointToLocal(thing.Position).X < 0;
-    }
+    private SceneObject? FindSidedWheel(TorvikVehicleController vehicle, CarBreakableController breakable) =>
+        FindInArrays(vehicle, breakable).MinBy(wheel => Vector3.Distance(wheel.Position, Owner.Position));
+
+    private IEnumerable<SceneObject> FindInArrays(TorvikVehicleController vehicle, CarBreakableController breakable) =>
+        CheckWheels(vehicle.FrontWheels, vehicle.Owner, breakable)
+            .Concat(CheckWheels(vehicle.RearWheels, vehicle.Owner, breakable));
+
+    /// <summary>The wheels that are still on the car, and on the side where this stands.</summary>
+    private IEnumerable<SceneObject> CheckWheels(SceneObject[] wheels, SceneObject car, CarBreakableController breakable) =>
+        wheels.Where(wheel =>
+            wheel.Exists() && !breakable.IsWheelBroken(wheel) && IsOnTheLeft(wheel, car) == IsOnTheLeft(Owner, car));
 }

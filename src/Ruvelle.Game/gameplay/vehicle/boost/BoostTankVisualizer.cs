@@ -32,16 +32,13 @@ public sealed class BoostTankVisualizer : Component
     [Inject] private readonly IPublisher<BoostTankSpawnedSignal> spawnedPublisher = null!;
 
     private readonly TemplateFactory templates = new();
-    private readonly AssetPoolCollection<StringHash> pools;
+    private AssetPoolCollection<StringHash>? pools;
     private PoolObject? currentPoolObject;
     private StringHash currentKey;
     private Tween? activeTween;
     private SceneObject? originalParent;
     private Vector3 originalLocalPosition;
     private Quaternion originalLocalRotation;
-
-    public BoostTankVisualizer() =>
-        pools = new AssetPoolCollection<StringHash>(key => templates.Make(key, holder!, resolver: null));
 
     public SceneObject? CurrentTank => currentPoolObject?.Owner;
 
@@ -60,7 +57,7 @@ public sealed class BoostTankVisualizer : Component
     /// <summary>A tank of that address, still hidden. The one on the car stays.</summary>
     public async Job<PoolObject?> PreloadVisual(string key)
     {
-        var tank = await pools.Get(key) as PoolObject;
+        var tank = await TryCreatePool().Get(key) as PoolObject;
         tank.TrySetSceneObjectActive(false);
         return tank;
     }
@@ -115,9 +112,13 @@ public sealed class BoostTankVisualizer : Component
     /// <summary>A thrown tank is no longer below the car, and would outlast it.</summary>
     protected override void OnDestroyed()
     {
-        pools.DisposeAll();
+        pools?.DisposeAll();
         templates.Dispose();
     }
+
+    private AssetPoolCollection<StringHash> TryCreatePool() => pools ??= new AssetPoolCollection<StringHash>(Factory);
+
+    private Job<IPoolObject?> Factory(StringHash key) => templates.Make(key, holder, resolver: null);
 
     private void Mount(string key, PoolObject tank)
     {

@@ -28,12 +28,10 @@ public sealed class CarSpawner : Component, IInitializable
 
     private readonly DisposableBag bag = new();
     private readonly TemplateFactory templates = new();
-    private readonly AssetPoolCollection<StringHash> pools;
     private readonly UpgradePresentation presentation = new();
+    private AssetPoolCollection<StringHash>? pools;
     private StringHash car;
     private int currentTier;
-
-    public CarSpawner() => pools = new AssetPoolCollection<StringHash>(Factory);
 
     public static string AddressOf(int carType, int tier) => FormattableString.Invariant($"car_{carType}_{tier}");
 
@@ -122,7 +120,10 @@ public sealed class CarSpawner : Component, IInitializable
 
     private int GetCarType() => Math.Clamp(levelDataStore.State.Level, 0, LastCarType);
 
-    private async Job<TorvikVehicleController?> Get(StringHash key) => (TorvikVehicleController?)await pools.Get(key);
+    private async Job<TorvikVehicleController?> Get(StringHash key) =>
+        (TorvikVehicleController?)await TryCreatePool().Get(key);
+
+    private AssetPoolCollection<StringHash> TryCreatePool() => pools ??= new AssetPoolCollection<StringHash>(Factory);
 
     private Job<IPoolObject?> Factory(StringHash key) =>
         templates.TryMake(key, holder, resolver, "[CarSpawner] Failed to load car asset");
