@@ -17,7 +17,8 @@ public static class CarouselScene
             var target = new CommerceTarget(ProductType.Gems, number);
             var look = number % 2 == 0 ? OfferBanners.GiftAddress : OfferBanners.GemsAddress;
             var price = game.Get<ShopHelperService>().GetCostViewData(target);
-            return new BannerOfferView.Data(look, target, price, FormattableString.Invariant($"Offer {number}"), number > 1 ? "x2" : "");
+            var title = FormattableString.Invariant($"Offer {number}");
+            return new BannerOfferView.Data(look, target, price, title, number > 1 ? "x2" : "");
         }),
     ];
 }

@@ -45,7 +45,8 @@ public sealed class ScrollerScene : IPooledScrollDataSource
 
         private int index;
 
-        public void Show(int itemIndex, int number) => (index, caption.Text) = (itemIndex, number.ToString(CultureInfo.InvariantCulture));
+        public void Show(int itemIndex, int number) =>
+            (index, caption.Text) = (itemIndex, number.ToString(CultureInfo.InvariantCulture));
 
         public int GetIndex() => index;
 

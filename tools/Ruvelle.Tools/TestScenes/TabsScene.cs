@@ -20,7 +20,10 @@ public sealed class TabsScene
         {
             Children =
             [
-                new UiRect("Sheet", Place.Fill.Inset(top: 110), Boxes.Panel()) { Children = [.. pages.Select(page => page.Owner)] },
+                new UiRect("Sheet", Place.Fill.Inset(top: 110), Boxes.Panel())
+                {
+                    Children = [.. pages.Select(page => page.Owner)],
+                },
                 Widgets.Line("Row", Place.TopEdge(100), [.. buttons.Select(button => button.button.Area)]),
             ],
         };
@@ -46,7 +49,8 @@ public sealed class TabsScene
 
     private static TabButtonView TabButton(Tab tab)
     {
-        var (on, off) = (new UiRect($"{tab} on", Boxes.Candy(Palette.Go)), new UiRect($"{tab} off", Boxes.Candy(Palette.Disabled)));
+        var on = new UiRect($"{tab} on", Boxes.Candy(Palette.Go));
+        var off = new UiRect($"{tab} off", Boxes.Candy(Palette.Disabled));
         var place = Place.Center(240, 100);
         var button = Buttons.Around($"{tab} tab", place, on, off, Widgets.AboveLip(Buttons.Caption(place, $"{tab}")));
         return button.Area.Add(new TabButtonView { button = button, activeState = [on], inActiveState = [off] });
@@ -61,7 +65,7 @@ public sealed class TabsScene
     {
         public required Label text;
 
-        protected override async Job Setup(PageData data)
+        public override async Job Setup(PageData data)
         {
             await Wait.Seconds(PageLoadSeconds);
             text.Text = data.Text;

@@ -27,6 +27,6 @@ public static class TestScene
     /// <summary>A card with a caption, as one item of a list.</summary>
     public static UiRect Tile(Place place, out Label caption) => new("Tile", place)
     {
-        Children = [new UiRect("Card", Place.Fill.Inset(3), Boxes.Card(Palette.Coins, radius: 18), Texts.Loud("").As(out caption))],
+        Children = [new UiRect("Card", Place.Fill.Inset(3), Boxes.Card(Palette.Coins, radius: 18), caption = Texts.Loud(""))],
     };
 }

@@ -18,7 +18,12 @@ internal static class LobbyFooter
     public static FooterView Build()
     {
         SectionButton[] tabs = [.. LobbyTab.All.Select(Tab)];
-        var bar = new BoxStyle(Palette.Night.Lighter(0.06f)) { FaceBottom = Palette.Ink, Outline = Palette.Ink, OutlineWidth = 7 };
+        var bar = new BoxStyle(Palette.Night.Lighter(0.06f))
+        {
+            FaceBottom = Palette.Ink,
+            Outline = Palette.Ink,
+            OutlineWidth = 7,
+        };
         return new UiRect("Footer", Place.BottomEdge(Height))
         {
             Children =

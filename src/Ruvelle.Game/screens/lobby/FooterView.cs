@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using Ruvelle.Engine.UI;
 using Ruvelle.Game.Core;
 using Ruvelle.Game.Data;
+using Ruvelle.Game.Economy;
 using Ruvelle.Game.UI;
 
 namespace Ruvelle.Game.Screens;
@@ -17,6 +18,8 @@ public sealed class FooterView : Component
 
     public Job OnToggleSectionSignal(TryToggleSectionSignal signal, CancellationToken token) =>
         TryToggleSection(signal.Section, signal.Index);
+
+    public void OnNewFeatureIntroduced(NewFeatureIntroducedSignal signal) => UpdateButtonVisuals();
 
     /// <summary>Switches to another tab, or only moves the focus within the current one.</summary>
     public async Job TryToggleSection(Section.Tab tab, int focusIndex)

@@ -21,7 +21,7 @@ public sealed class LobbyHud : Component, IInitializable
     public void Initialize()
     {
         newFeatureIntroducedSubscriber.Subscribe(OnNewFeatureIntroduced).AddTo(bag);
-        tryToggleSectionSubscriber.Subscribe(footer.OnToggleSectionSignal).AddTo(bag);
+        tryToggleSectionSubscriber.Subscribe(OnToggleSectionSignal).AddTo(bag);
         headerView.Setup().Forget();
         footer.UpdateButtonVisuals();
     }
@@ -38,5 +38,8 @@ public sealed class LobbyHud : Component, IInitializable
 
     private void PlayButtonClicked() => sceneLoader.GoToGame().Forget();
 
-    private void OnNewFeatureIntroduced(NewFeatureIntroducedSignal signal) => footer.UpdateButtonVisuals();
+    private Job OnToggleSectionSignal(TryToggleSectionSignal signal, CancellationToken token) =>
+        footer.OnToggleSectionSignal(signal, token);
+
+    private void OnNewFeatureIntroduced(NewFeatureIntroducedSignal signal) => footer.OnNewFeatureIntroduced(signal);
 }

@@ -1,4 +1,4 @@
 namespace Ruvelle.Game.UI;
 
-/// <summary>Marks what an alert is shown with. Each alert has its own record and ignores any other.</summary>
+/// <summary>Marks what an alert is shown with. Each alert has its own record and fails on any other.</summary>
 public interface IAlertData;

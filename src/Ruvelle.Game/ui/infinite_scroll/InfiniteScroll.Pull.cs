@@ -32,9 +32,17 @@ public sealed partial class InfiniteScroll : IDropListener
 
     public Action<Direction> OnPull = _ => { };
 
-    private Label startLabel = null!;
-    private Label endLabel = null!;
+    private readonly Dictionary<Direction, Label> labels = [];
     private Direction? armedPull;
+
+    // A list has the labels of its own two ends only.
+    public Label? TopLabel => labels.GetValueOrDefault(Direction.Top);
+
+    public Label? BottomLabel => labels.GetValueOrDefault(Direction.Bottom);
+
+    public Label? LeftLabel => labels.GetValueOrDefault(Direction.Left);
+
+    public Label? RightLabel => labels.GetValueOrDefault(Direction.Right);
 
     private Direction StartSide => IsVertical ? Direction.Top : Direction.Left;
 
@@ -50,11 +58,11 @@ public sealed partial class InfiniteScroll : IDropListener
 
     private void CreateLabels()
     {
-        startLabel = CreateLabel(StartSide, IsVertical ? Place.TopEdge(LabelOffset) : Place.LeftEdge(LabelOffset));
-        endLabel = CreateLabel(EndSide, IsVertical ? Place.BottomEdge(LabelOffset) : Place.RightEdge(LabelOffset));
+        CreateLabel(StartSide, IsVertical ? Place.TopEdge(LabelOffset) : Place.LeftEdge(LabelOffset));
+        CreateLabel(EndSide, IsVertical ? Place.BottomEdge(LabelOffset) : Place.RightEdge(LabelOffset));
     }
 
-    private Label CreateLabel(Direction side, Place strip) => _scroll.Viewport
+    private void CreateLabel(Direction side, Place strip) => labels[side] = _scroll.Viewport
         .AddChild(new UiRect($"{side}Label", strip) { Active = false })
         .Add(new Label(PullAt(side).Pull, LabelsFont));
 
@@ -72,19 +80,19 @@ public sealed partial class InfiniteScroll : IDropListener
         if (_views.Count == 0)
             return;
 
-        ShowPull(StartSide, startLabel, -Offset);
-        ShowPull(EndSide, endLabel, Offset - LargestOffset);
+        ShowPull(StartSide, -Offset);
+        ShowPull(EndSide, Offset - LargestOffset);
 
         // The view moves after the components' update, and a fast drag would show a gap for a frame.
         Update();
     }
 
-    private void ShowPull(Direction side, Label label, float distance)
+    private void ShowPull(Direction side, float distance)
     {
         var (allowed, pull, release) = PullAt(side);
         var isArmed = allowed && distance > LabelOffset * PullValue;
-        label.Owner.Active = allowed && distance > LabelOffset;
-        label.Text = isArmed ? release : pull;
+        labels[side].Owner.Active = allowed && distance > LabelOffset;
+        labels[side].Text = isArmed ? release : pull;
         if (isArmed)
             armedPull = side;
     }

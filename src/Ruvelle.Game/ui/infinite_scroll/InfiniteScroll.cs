@@ -60,7 +60,7 @@ public sealed partial class InfiniteScroll : UiComponent
         Right,
     }
 
-    /// <summary>Where among its siblings a view goes when it takes a later item; an earlier item sends it to the other end.</summary>
+    /// <summary>Where among its siblings a view goes for a later item. An earlier one sends it to the other end.</summary>
     public enum ReparentSorting
     {
         None,
@@ -121,7 +121,7 @@ public sealed partial class InfiniteScroll : UiComponent
     /// <summary>Refills the views where they are.</summary>
     public void UpdateVisible() => ShowFrom(Math.Max(0, _previousPosition), refill: true);
 
-    /// <summary>To be called after the owner has removed the item <paramref name="index"/>. The rest stay where they are seen.</summary>
+    /// <summary>Follows the owner's removal of an item. The rest stay where they are seen.</summary>
     public void Recycle(int index)
     {
         if (index < 0 || index >= _count)

@@ -53,7 +53,7 @@ public sealed class PooledScroller : ScrollView
     public Job Initialize()
     {
         var dataSource = DataSource ?? throw new InvalidOperationException($"{this} has no data source.");
-        _poolingSystem?.DestroyCells();
+        _poolingSystem?.Retire();
         Vertical = Direction == DirectionType.Vertical;
         Horizontal = !Vertical;
         _poolingSystem = Vertical
@@ -112,21 +112,24 @@ public sealed class PooledScroller : ScrollView
         return _poolingSystem?.GetActiveCells(out cells) == true;
     }
 
-    private async Job BuildCells(ScrollPoolSystem pool)
+    /// <summary>Recycles after every move. A drag in progress is carried over the shift that this gives the content.</summary>
+    public void OnValueChangedListener(Vector2 normalizedPosition)
+    {
+        if (_poolingSystem is null)
+            return;
+        DragStartPosition += _poolingSystem.OnValueChangedListener(Content.AnchoredPosition - _prevAnchoredPos);
+        _prevAnchoredPos = Content.AnchoredPosition;
+    }
+
+    private Job BuildCells(ScrollPoolSystem pool)
     {
         ValueChanged -= OnValueChangedListener;
-        await pool.InitTask(() =>
+        return pool.InitTask(() =>
         {
             _prevAnchoredPos = Content.AnchoredPosition;
             ValueChanged -= OnValueChangedListener;
             ValueChanged += OnValueChangedListener;
         });
-    }
-
-    private void OnValueChangedListener(Vector2 normalizedPosition)
-    {
-        DragStartPosition += _poolingSystem!.OnValueChangedListener(Content.AnchoredPosition - _prevAnchoredPos);
-        _prevAnchoredPos = Content.AnchoredPosition;
     }
 
     private Vector2 CalculateFocusedScrollPosition(UiRect cell)

@@ -23,6 +23,7 @@ public abstract class ScrollPoolSystem(PooledScroller scroller, Container resolv
 
     private readonly Stack<UiRect> _entryPool = [];
     private int _previousDataCount;
+    private bool isRetired;
 
     /// <summary>One past the item of the last cell.</summary>
     private int currentItemCount;
@@ -71,6 +72,9 @@ public abstract class ScrollPoolSystem(PooledScroller scroller, Container resolv
 
         // The viewport has its size once a frame has been laid out.
         await Wait.NextFrame(Scroller.DestroyToken);
+        if (isRetired)
+            return;
+
         Scroller.PrototypeCell.Active = false;
         Resize(0);
         Show(end: 0, viewStart: 0);
@@ -89,11 +93,10 @@ public abstract class ScrollPoolSystem(PooledScroller scroller, Container resolv
 
     public void RefreshData()
     {
-        // A list that was scrolled to its end moves on to the new end.
-        var followsEnd = GetDataDifference() == PoolSystemDataChange.Increase
-            && currentItemCount == _previousDataCount
-            && ViewStart >= Pitch;
-        Show(followsEnd ? DataSource.GetItemCount() : currentItemCount, ViewStart);
+        // The cells that have been scrolled past go on to items added at the end. Those in sight stay as they are.
+        var growsAtEnd = GetDataDifference() == PoolSystemDataChange.Increase && currentItemCount == _previousDataCount;
+        var linesPassed = (int)(Math.Max(0, ViewStart - WindowStart) / Pitch);
+        Show(currentItemCount + (growsAtEnd ? linesPassed * Lanes : 0), ViewStart);
         Settle();
     }
 
@@ -131,8 +134,10 @@ public abstract class ScrollPoolSystem(PooledScroller scroller, Container resolv
         return cells.Count > 0;
     }
 
-    public void DestroyCells()
+    /// <summary>Destroys the cells, and builds none after that: another system takes over the content.</summary>
+    public void Retire()
     {
+        isRetired = true;
         Resize(0);
         while (_entryPool.TryPop(out var parked))
             parked.Destroy();
@@ -152,7 +157,7 @@ public abstract class ScrollPoolSystem(PooledScroller scroller, Container resolv
 
     private float EndOf(int item) => StartOf(item) + LengthOf(CellSize);
 
-    /// <summary>Fills every cell for a window that ends at <paramref name="end"/>, with the view as near as it can stay.</summary>
+    /// <summary>Fills every cell for a window that ends at <paramref name="end"/>, and moves the view least.</summary>
     private void Show(int end, float viewStart)
     {
         _previousDataCount = DataSource.GetItemCount();

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Ruvelle.Game.UI;
 
-/// <summary>Opens and closes the lobby's pages as <see cref="UIService"/> announces. A tab without a page changes nothing.</summary>
+/// <summary>Opens and closes the lobby's pages as <see cref="UIService"/> says. A tab without one changes nothing.</summary>
 public sealed class SectionWindow : Component, IInitializable
 {
     public required Section[] sections;

@@ -16,5 +16,5 @@ public abstract class TabView<TData> : TabView
 {
     public sealed override async Job Setup(ITabData data) => await Setup((TData)data);
 
-    protected abstract Job Setup(TData data);
+    public abstract Job Setup(TData data);
 }

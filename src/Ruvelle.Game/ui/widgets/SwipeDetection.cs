@@ -25,8 +25,9 @@ public sealed class SwipeDetection : UiComponent, IPressListener
 
     void IPressListener.OnPointerUp(PointerEvent pointer)
     {
-        var distance = Vector2.Abs(pointer.Travel);
-        if (distance.X > minSwipeDistance && distance.X > distance.Y)
+        if (IsSwipe(pointer.Travel))
             swipeEvent?.Invoke(pointer.Travel.X > 0 ? SwipeDirection.Left : SwipeDirection.Right);
     }
+
+    private bool IsSwipe(Vector2 travel) => MathF.Abs(travel.X) > MathF.Max(minSwipeDistance, MathF.Abs(travel.Y));
 }

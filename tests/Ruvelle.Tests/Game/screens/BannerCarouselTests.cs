@@ -57,6 +57,18 @@ public sealed class BannerCarouselTests
         Assert.Equal(new CommerceTarget(ProductType.Gems, 4), Assert.Single(purchases).Target);
     }
 
+    [Fact]
+    public void A_banner_that_loads_late_does_not_replace_that_of_a_newer_list()
+    {
+        using var game = TestGame.Start();
+        var carousel = Show(game, count: 1);
+        var offers = CarouselScene.Offers(game, count: 2);
+
+        game.Await(Wait.All(carousel.Setup([offers[1]]), carousel.Setup([offers[0]])));
+
+        Assert.Equal("Offer 1", Assert.Single(carousel.Owner.FindAllBelow<BannerOfferView>()).title.Text);
+    }
+
     private static ChapterPackView Show(TestGame game, int count)
     {
         var carousel = OfferBanners.Carousel(Place.Center(1100, 290));

@@ -63,7 +63,7 @@ public sealed class LobbyRoundTripTests
         static int CountOf(Func<uint, bool> isLive) => Enumerable.Range(1, 20_000).Count(name => isLive((uint)name));
     }
 
-    /// <summary>Leaves in the middle of a run, when the most is going on, and takes stock in the lobby and back in the game.</summary>
+    /// <summary>Leaves in the middle of a run, when the most is going on, and takes stock there and back.</summary>
     private static (Stock Lobby, Stock Game) Trip(TestGame game, List<(string, WeakReference)> left)
     {
         game.SetAmount(PlayerCurrency.Energy(10));

@@ -117,7 +117,8 @@ public sealed class LobbyTests : IDisposable
             game.RunUntil(() => introduced.Count > 0, limitSeconds: 0.8f);
 
             Assert.Equal(feature, Assert.Single(introduced).Type.ToString());
-            Assert.InRange(Vector3.Distance(game.Find<FooterView>().GetSectionTarget(tab)!.Position, window.holder.Position), 0, 1);
+            var landing = game.Find<FooterView>().GetSectionTarget(tab)!;
+            Assert.InRange(Vector3.Distance(landing.Position, window.holder.Position), 0, 1);
             game.RunUntil(() => !game.IsOpen(PopupType.FeatureUnlocked), limitSeconds: 0.8f);
         }
 
@@ -138,6 +139,20 @@ public sealed class LobbyTests : IDisposable
         Assert.Empty(introduced);
         Assert.Contains("Shop feature unlocked!", game.Texts);
         Assert.True(game.CanTap("Continue"));
+    }
+
+    [Fact]
+    public void A_feature_without_a_tab_closes_without_a_flight()
+    {
+        var introduced = game.Record<NewFeatureIntroducedSignal>();
+        var announcement = Announce(FeatureUnlockType.Shop);
+        game.Run(seconds: 2.5f);
+        game.Find<FeatureUnlockedWindow>().features = [];
+
+        game.Tap("Continue");
+        game.Await(announcement, limitSeconds: 1.2f);
+
+        Assert.Empty(introduced);
     }
 
     private Job Announce(params FeatureUnlockType[] types)

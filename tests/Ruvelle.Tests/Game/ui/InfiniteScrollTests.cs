@@ -53,7 +53,7 @@ public sealed class InfiniteScrollTests : IDisposable
     [Theory]
     [InlineData(true, Direction.Top, Direction.Bottom)]
     [InlineData(false, Direction.Left, Direction.Right)]
-    public void A_long_pull_past_either_end_asks_for_more_once_and_a_short_one_does_not(bool vertical, Direction start, Direction end)
+    public void Only_a_long_pull_past_either_end_asks_for_more_and_only_once(bool vertical, Direction start, Direction end)
     {
         Show(vertical, count: 100);
         Pull(210, "Pull to refresh");
@@ -101,6 +101,40 @@ public sealed class InfiniteScrollTests : IDisposable
         game.Run(seconds: 1);
 
         AssertIsPartOfPlainList();
+    }
+
+    [Fact]
+    public void A_list_is_emptied_only_by_recycling_all_and_keeps_its_place_with_new_views()
+    {
+        Show(vertical: true, count: 100);
+        game.Await(scene.List.FocusOnIndex(50, duration: 0.1f, CancellationToken.None));
+        var oldView = ViewOf(50);
+
+        scene.List.InitData(0);
+        scene.List.RefreshViews();
+        game.RunFrames();
+        Assert.True(oldView.IsDestroyed);
+        Assert.Equal(0, StartOf(50), tolerance: 0.1);
+
+        scene.List.RecycleAll();
+        game.Drag(Centre, along * -340, seconds: 0.1f);
+        Assert.DoesNotContain(Content.Children, view => view.Active);
+    }
+
+    [Theory]
+    [InlineData(ReparentSorting.First, -1)]
+    [InlineData(ReparentSorting.Last, 1)]
+    public void Sorted_views_stay_in_the_order_of_their_items_whichever_way_the_list_goes(ReparentSorting sorting, int order)
+    {
+        Show(vertical: true, count: 100);
+        scene.List.Sorting = sorting;
+
+        foreach (var item in new[] { 50, 47 })
+        {
+            game.Await(scene.List.FocusOnIndex(item, duration: 0.3f, CancellationToken.None));
+            var items = Content.Children.Select(view => int.Parse(view.Name, CultureInfo.InvariantCulture)).ToList();
+            Assert.Equal(items.OrderBy(shown => shown * order), items);
+        }
     }
 
     private void Show(bool vertical, int count)

@@ -13,7 +13,10 @@ public sealed class PooledScrollerTests
 
     public static TheoryData<DirectionType, int> Shapes => new()
     {
-        { DirectionType.Vertical, 1 }, { DirectionType.Vertical, 3 }, { DirectionType.Horizontal, 1 }, { DirectionType.Horizontal, 4 },
+        { DirectionType.Vertical, 1 },
+        { DirectionType.Vertical, 3 },
+        { DirectionType.Horizontal, 1 },
+        { DirectionType.Horizontal, 4 },
     };
 
     [Theory]
@@ -22,7 +25,7 @@ public sealed class PooledScrollerTests
     {
         using var game = StartGame();
         var scene = Show(game, direction, lanes, count: 60);
-        var (random, nextNumber) = (new Random(lanes), 1000);
+        var (random, nextNumber, centre) = (new Random(lanes), 1000, scene.Root.ScreenBounds.Center);
 
         for (var turn = 0; turn < 250; turn++)
         {
@@ -32,7 +35,7 @@ public sealed class PooledScrollerTests
                 case 0: scene.Items.InsertRange(at, Enumerable.Range(nextNumber += 40, random.Next(40))); break;
                 case 1: scene.Items.RemoveRange(at, random.Next(scene.Items.Count - at + 1)); break;
                 case 2: scene.Scroller.Focus(at); break;
-                default: game.Drag(scene.Root.ScreenBounds.Center, Along(direction) * random.Next(-400, 400), seconds: 0.1f); break;
+                default: game.Drag(centre, Along(direction) * random.Next(-400, 400), seconds: 0.1f); break;
             }
 
             AssertStaysPlainWhileItSettles(game, scene, lanes, frames: random.Next(1, 30));
@@ -91,6 +94,48 @@ public sealed class PooledScrollerTests
         Assert.Equal(9 + 1, scene.Root.FindAllBelow<ScrollerScene.Cell>(includeInactive: true).Count());
     }
 
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void Items_added_while_the_end_shows_leave_the_picture_as_it_is(DirectionType direction, int lanes)
+    {
+        using var game = StartGame();
+        var scene = Show(game, direction, lanes, count: 61);
+        scene.Scroller.Focus(60);
+        var start = StartOf(scene, 60);
+
+        scene.Items.AddRange(Enumerable.Range(61, 100));
+        AssertStaysPlainWhileItSettles(game, scene, lanes, frames: 30);
+
+        Assert.Equal(start, StartOf(scene, 60), tolerance: 0.1);
+    }
+
+    [Fact]
+    public void The_paddings_lie_round_the_items_and_are_all_that_an_empty_list_has()
+    {
+        using var game = StartGame();
+        var scene = Show(game, DirectionType.Vertical, lanes: 1, count: 0);
+        (scene.Scroller.TopPadding, scene.Scroller.BottomPadding) = (30, 50);
+        game.Await(scene.Scroller.ReloadData());
+        Assert.Equal(80, scene.Scroller.Content.Height);
+
+        scene.Items.AddRange(Enumerable.Range(0, 100));
+        scene.Scroller.RefreshData();
+        Assert.Equal(30, StartOf(scene, 0), tolerance: 0.1);
+        scene.Scroller.Focus(99);
+        Assert.Equal(View - Pitch - 50, StartOf(scene, 99), tolerance: 0.1);
+    }
+
+    [Fact]
+    public void Initializing_twice_at_once_builds_one_set_of_cells()
+    {
+        using var game = StartGame();
+        var scene = Show(game, DirectionType.Vertical, lanes: 1, count: 100);
+
+        game.Await(Wait.All(scene.Scroller.Initialize(), scene.Scroller.Initialize()));
+
+        Assert.Equal(9, scene.Scroller.Content.Children.Count);
+    }
+
     private static TestGame StartGame() => TestGame.Start(new HeadlessOptions { ScreenSize = new Vector2(1920, 1080) });
 
     private static Vector2 Along(DirectionType direction) => direction == DirectionType.Vertical ? -Vector2.UnitY : Vector2.UnitX;
@@ -107,10 +152,12 @@ public sealed class PooledScrollerTests
     private static Vector2 CornerOf(ScrollerScene scene, int item)
     {
         Assert.True(scene.Scroller.TryGetCellByIndex(item, out var cell), $"No cell shows item {item}.");
-        return ((ScrollerScene.Cell)cell).Area.ScreenBounds.PointAt(Anchor.TopLeft) - scene.Root.ScreenBounds.PointAt(Anchor.TopLeft);
+        var area = ((ScrollerScene.Cell)cell).Area;
+        return area.ScreenBounds.PointAt(Anchor.TopLeft) - scene.Root.ScreenBounds.PointAt(Anchor.TopLeft);
     }
 
-    private static float StartOf(ScrollerScene scene, int item) => Vector2.Dot(CornerOf(scene, item), Along(scene.Scroller.Direction));
+    private static float StartOf(ScrollerScene scene, int item) =>
+        Vector2.Dot(CornerOf(scene, item), Along(scene.Scroller.Direction));
 
     private static void AssertStaysPlainWhileItSettles(TestGame game, ScrollerScene scene, int lanes, int frames)
     {
@@ -134,9 +181,11 @@ public sealed class PooledScrollerTests
                 continue;
 
             Assert.Equal(start, StartOf(scene, item), tolerance: 0.1);
-            Assert.Equal(scene.Items[item].ToString(CultureInfo.InvariantCulture), cells.Single(cell => cell.GetIndex() == item).caption.Text);
+            var caption = cells.Single(cell => cell.GetIndex() == item).caption;
+            Assert.Equal(scene.Items[item].ToString(CultureInfo.InvariantCulture), caption.Text);
             var across = scene.Scroller.Vertical ? CornerOf(scene, item).X : -CornerOf(scene, item).Y;
-            Assert.Equal(lanes > 1 ? item % lanes * ScrollerScene.CellSize : (View - ScrollerScene.CellSize) / 2, across, tolerance: 0.1);
+            var lane = lanes > 1 ? item % lanes * ScrollerScene.CellSize : (View - ScrollerScene.CellSize) / 2;
+            Assert.Equal(lane, across, tolerance: 0.1);
         }
     }
 }

@@ -2,6 +2,7 @@ using Ruvelle.Content.Kit;
 using Ruvelle.Engine.Animation;
 using Ruvelle.Engine.UI;
 using Ruvelle.Game.Core;
+using Ruvelle.Game.Economy;
 using Ruvelle.Game.Gameplay;
 using Ruvelle.Game.UI;
 using Ruvelle.Tools.Headless;
@@ -17,6 +18,7 @@ public sealed class PopupTests : IDisposable
     private readonly List<string> steps = [];
     private string? failingStep;
     private bool hasAnimator;
+    private SceneObject? otherWindow;
 
     public PopupTests() => game = TestGame.Start(new HeadlessOptions
     {
@@ -117,17 +119,43 @@ public sealed class PopupTests : IDisposable
         Assert.False(IsBlocked);
     }
 
+    [Fact]
+    public void The_purchase_loader_covers_the_game_while_a_purchase_runs()
+    {
+        game.Publish(new ShowPurchaseLoaderSignal(true));
+        Assert.Equal("Purchase loader", game.World.Ui.HitAt(Vector2.One)?.Name);
+
+        game.Publish(new ShowPurchaseLoaderSignal(false));
+        Assert.False(game.Shows("Purchase loader"));
+    }
+
+    [Fact]
+    public void The_example_window_closes_by_its_button_under_the_type_it_was_opened_as()
+    {
+        var frame = new PopupFrame("Example", 600, 400);
+        otherWindow = frame.Build("Window", new ExampleWindow { closeButton = frame.AddCloseButton() });
+        var closed = game.Record<PopupViewClosedSignal>();
+        game.Await(game.PublishAsync(TogglePopupUiSignal.Open(Popup)));
+
+        game.Tap("Window/Sheet/Close");
+        game.Run(1);
+
+        Assert.Equal([new PopupViewClosedSignal(Popup)], closed);
+    }
+
     private Template Load()
     {
         Step("Load");
-        return new Template(() =>
-        {
-            var window = new PopupFrame("Probe", 600, 400).Build("Window", new Probe(Step).As(out var probe));
-            probe.fadeTime = 0.5f;
-            if (hasAnimator)
-                window.Add(new Animator(new AnimatorLayer()));
-            return window;
-        });
+        return new Template(() => otherWindow ?? ProbeWindow());
+    }
+
+    private UiRect ProbeWindow()
+    {
+        var window = new PopupFrame("Probe", 600, 400).Build("Window", new Probe(Step).As(out var probe));
+        probe.fadeTime = 0.5f;
+        if (hasAnimator)
+            window.Add(new Animator(new AnimatorLayer()));
+        return window;
     }
 
     private Job Step(string name)

@@ -152,25 +152,31 @@ public sealed class BannerOfferScroller : Component
 
     private async Job<BannerOfferView?> GetOrCreateInstance(UiRect holder, StringHash key)
     {
-        if (offerPool.TryGetValue(holder, out var shown) && shown.Key == key)
+        if (offerPool.TryGetValue(holder, out var shown) && shown.Key == key && shown.View is not null)
             return shown.View;
 
-        Empty(holder);
+        Assign(holder, key, view: null);
         var view = await pools.Get(key) as BannerOfferView;
 
-        // Another set-up may have filled the holder during the load.
-        Empty(holder);
-        view?.Owner.SetParent(holder, keepWorldPose: false);
-        offerPool[holder] = (key, view);
+        // Another set-up may have given the holder another banner during the load.
+        if (offerPool[holder].Key != key)
+        {
+            view?.ReturnToPool();
+            return null;
+        }
+
+        Assign(holder, key, view);
         return view;
     }
 
-    private void Empty(UiRect holder)
+    private void Assign(UiRect holder, StringHash key, BannerOfferView? view)
     {
-        if (!offerPool.Remove(holder, out var shown) || shown.View is null)
-            return;
-        shown.View.Owner.SetParent(poolParent, keepWorldPose: false);
-        shown.View.ReturnToPool();
+        var previous = offerPool.GetValueOrDefault(holder).View;
+        previous?.Owner.SetParent(poolParent, keepWorldPose: false);
+        previous?.ReturnToPool();
+
+        view?.Owner.SetParent(holder, keepWorldPose: false);
+        offerPool[holder] = (key, view);
     }
 
     private async Job<IPoolObject?> MakeBanner(StringHash key)
