@@ -1,7 +1,7 @@
-using Ruvelle.Engine.Physics;
 using Ruvelle.Engine.Audio;
 using Ruvelle.Engine.Cameras;
 using Ruvelle.Engine.Input;
+using Ruvelle.Engine.Physics;
 using Ruvelle.Engine.UI;
 
 namespace Ruvelle.Engine.Loop;

@@ -1,5 +1,5 @@
-using Ruvelle.Engine.Graphics;
 using Ruvelle.Content.Look;
+using Ruvelle.Engine.Graphics;
 
 namespace Ruvelle.Content.Levels;
 

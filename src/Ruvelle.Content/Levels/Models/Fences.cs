@@ -25,9 +25,9 @@ internal static class Fences
     public static readonly Model Hedge =
         new("Hedge", Group(Bough(seed: 1).At(0, 0, -Length / 4), Bough(seed: 4).At(0, 0.15f, Length / 4))
             .Without((middle, _) => middle.Y < 0).Gradient(Palette.PineShade, Palette.LeafLight).Mottle())
-    {
-        DrawDistance = SeenWithin,
-    };
+        {
+            DrawDistance = SeenWithin,
+        };
 
     private static Shape Bough(int seed) => Lump(1, seed).Scale(0.95f, 1.1f, 1.55f).At(0, 0.45f, 0);
 
