@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Ruvelle.Tools.Baking;
+using Ruvelle.Tools.Balance;
 using Ruvelle.Tools.Bench;
 using Ruvelle.Tools.Shots;
 using Ruvelle.Tools.Soaking;
@@ -7,6 +8,7 @@ using Ruvelle.Tools.Soaking;
 var tools = new RootCommand("Tools for those who work on Ruvelle.")
 {
     BakeVerb.Create(),
+    BalanceVerb.Create(),
     BenchVerb.Create(),
     ShotsVerb.Create(),
     SoakVerb.Create(),

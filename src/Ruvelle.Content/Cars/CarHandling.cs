@@ -23,7 +23,7 @@ public static class CarHandling
     private const float AirYawRate = 30;
 
     /// <summary>Highest when slow, so that a run ends instead of petering out.</summary>
-    public static readonly Curve Drag = BySpeed((0, 1.3f), (10, 0.85f), (30, 0.5f), (60, 0.34f), (TopSpeed, 0.27f));
+    public static readonly Curve Drag = BySpeed((0, 1.3f), (10, 0.85f), (30, 0.5f), (60, 0.38f), (TopSpeed, 0.34f));
 
     public static readonly Curve Grip = BySpeed((0, 1), (40, 0.9f), (TopSpeed, 0.85f));
 

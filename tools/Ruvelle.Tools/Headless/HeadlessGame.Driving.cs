@@ -6,7 +6,7 @@ namespace Ruvelle.Tools.Headless;
 public partial class HeadlessGame
 {
     /// <summary>No run lasts this long.</summary>
-    private const float LongestRunSeconds = 120;
+    public const float LongestRunSeconds = 120;
 
     /// <summary>The car that is in place.</summary>
     public TorvikVehicleController Car =>

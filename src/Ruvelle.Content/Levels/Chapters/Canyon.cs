@@ -43,18 +43,18 @@ internal static partial class Canyon
         .Place(Frontier.Adobe, at: 85, x: -33, yaw: -50, scale: 1.2f).Place(Frontier.Adobe, at: 125, x: 34, yaw: 40, scale: 1.3f)
         .Place(Frontier.WindPump, at: 110, x: -30, yaw: -20, scale: 1.3f)
         .Place(Frontier.Wagon, at: 90, x: 27, yaw: 50, scale: 1.3f)
-        .Coins(4, from: 18, to: 36, x: 0).Coins(5, from: 62, to: 86, x: 0).Coins(5, from: 116, to: 144, x: 0)
+        .Coin(at: 30, x: 0).Coin(at: 70, x: 0).Coin(at: 124, x: 0).Coins(3, from: 84, to: 100, x: -5.5f).Coins(3, from: 108, to: 124, x: 5.5f)
         .Put(Pots, at: 46, 0).Put(Drums, at: 72, -6.5f, 6.5f).Put(Signpost, at: 94, 0).Put(Crates, at: 130, -5.5f, 6)
         .Put(DryBush, at: 45, -8).Put(DryBush, at: 140, -10, 10.5f)
         .Via(at: 75, x: 0);
 
     private static Stretch CactusGarden() => new Stretch("Cactus garden", length: 170, CactusLand)
         .Fall(6).Bend(right: 11).Crest(at: 135, height: 1.2f, length: 32)
-        .Put(Ramp, at: 50, 4.5f).CoinArc(4, from: 53, to: 83, x: 4.5f, height: 2)
-        .Coins(6, from: 20, to: 75, x: -1, toX: -3.5f).Put(SpeedPad, at: 92, -3.5f)
+        .Put(Ramp, at: 50, 3).CoinArc(2, from: 53, to: 83, x: 3, height: 2)
+        .Coin(at: 32, x: 3).Coins(3, from: 54, to: 80, x: -5.5f).Put(SpeedPad, at: 92, -5.5f).Coins(4, from: 116, to: 152, x: -6, toX: 0)
         .Put(Cactus, at: 8, 0).Put(Cactus, at: 30, -8, 9).Put(Cactus, at: 75, -10).Put(Cactus, at: 108, 3, 8)
         .Put(DryBush, at: 160, -8, 9)
-        .Via(at: 92, x: -3);
+        .Via(at: 55, x: 3);
 
     private static Stretch DuneSea() => new Stretch("Dune sea", length: 200, Dunes)
         .Fall(8).Bend(right: -17).Crest(at: 40, height: 1.5f, length: 40).Crest(at: 105, height: 2, length: 48)

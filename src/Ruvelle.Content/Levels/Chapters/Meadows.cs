@@ -41,7 +41,7 @@ internal static partial class Meadows
         .Fall(2.5f).Crest(at: 107, height: 0.9f, length: 26)
         .StartingStraight()
         .Place(Fair.PurpleBalloon, at: 140, x: 48, lift: 26)
-        .Coins(4, from: 18, to: 36, x: 0).Coins(5, from: 62, to: 86, x: 0).Coins(5, from: 116, to: 144, x: 0)
+        .Coin(at: 30, x: 0).Coin(at: 70, x: 0).Coin(at: 124, x: 0).Coins(3, from: 84, to: 100, x: 5.5f).Coins(3, from: 108, to: 124, x: -5.5f)
         .Put(Cones, at: 46, 0).Put(Hay, at: 72, -6.5f, 6.5f).Put(Pumpkins, at: 94, 0).Put(Crates, at: 130, -5.5f, 6)
         .Put(Bush, at: 44, -8).Put(Bush, at: 56, 8.5f).Put(Bush, at: 140, -10, 10.5f)
         .Via(at: 75, x: 0);
@@ -50,11 +50,11 @@ internal static partial class Meadows
         .Fall(5).Bend(right: -8).Crest(at: 120, height: 1.2f, length: 32)
         .Avenue(Trees.Apple, from: 6, to: 146, x: 28, spacing: 10).Avenue(Trees.Apple, from: 11, to: 141, x: 37, spacing: 10)
         .Place(Farm.Farmhouse, at: 135, x: -48, yaw: -40, scale: 1.3f)
-        .Put(Ramp, at: 45, -4.5f).CoinArc(4, from: 48, to: 78, x: -4.5f, height: 2)
-        .Coins(6, from: 20, to: 70, x: 1, toX: 3.5f).Put(SpeedPad, at: 84, 3.5f).Coins(5, from: 104, to: 140, x: 3, toX: 0)
+        .Put(Ramp, at: 45, -3).CoinArc(2, from: 48, to: 78, x: -3, height: 2)
+        .Coin(at: 28, x: -3).Coins(3, from: 48, to: 72, x: 5.5f).Put(SpeedPad, at: 84, 5.5f).Coins(4, from: 104, to: 140, x: 6, toX: 0)
         .Put(Crates, at: 8, 0).Put(Pumpkins, at: 30, 7).Put(Crates, at: 98, -3, -8).Put(Fence, at: 144, -6, 7)
         .Put(Bush, at: 68, 10, -10.5f)
-        .Via(at: 84, x: 3);
+        .Via(at: 50, x: -3);
 
     private static Stretch Farmyard() => new Stretch("Farmyard", length: 170, Farmland)
         .Climb(3).Bend(right: 14)
@@ -63,7 +63,7 @@ internal static partial class Meadows
         .Place(Farm.Barn, at: 90, x: 36, yaw: 35, scale: 1.25f).Place(Farm.Silo, at: 112, x: 31, scale: 1.25f)
         .Place(Farm.Silo, at: 116, x: 40)
         .Place(Farm.Tractor, at: 62, x: 27, yaw: 60, scale: 1.4f).Row(Farm.Haystack, from: 102, to: 160, x: -31, spacing: 14)
-        .Coins(7, from: 15, to: 75, x: 3, toX: -3).Put(Ramp, at: 100, -3).CoinArc(5, from: 103, to: 145, x: -3, height: 2.6f)
+        .Coins(6, from: 15, to: 75, x: 7, toX: -3).Put(Ramp, at: 100, -3).CoinArc(5, from: 103, to: 145, x: -3, height: 2.6f)
         .Put(Hay, at: 25, -3, -8).Put(Pumpkins, at: 58, 5, 10).Put(Fence, at: 84, 6).Put(Barrels, at: 112, 4, 9)
         .Put(Hay, at: 160, 0, 6)
         .Put(Boulder, at: 56, -10.5f)

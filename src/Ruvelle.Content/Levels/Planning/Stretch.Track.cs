@@ -16,6 +16,9 @@ internal sealed partial class Stretch
 
     public Stretch Gem(float at, float x, float height = 0) => Do(() => Props.Add(new Placement(Prop.Gem, at, x, height)));
 
+    /// <summary>A coin pays as much as 100 m of driving, so near the sling those that need no steering come singly.</summary>
+    public Stretch Coin(float at, float x) => Put(Prop.Coin, at, x);
+
     /// <summary>A line of coins, which swings over to <paramref name="toX"/> where that is given.</summary>
     public Stretch Coins(int count, float from, float to, float x, float? toX = null) =>
         Chain(count, t => new Placement(Prop.Coin, Scalar.Lerp(from, to, t),

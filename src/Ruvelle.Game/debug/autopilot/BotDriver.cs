@@ -75,6 +75,7 @@ public sealed class BotDriver : Component
     {
         bag.Dispose();
         duty.Cancel();
+        distanceAlongPath = 0;
         if (driving)
             vehicleInput.Enabled = true;
         driving = slingshot.suppressVehicleInput = false;
