@@ -19,7 +19,7 @@ internal static class BalanceVerb
             DefaultValueFactory = _ => [1, 2, 3],
             AllowMultipleArgumentsPerToken = true,
         };
-        var tables = new Option<DirectoryInfo>("--tables") { Description = "A folder of CSV tables to try instead of the baked ones." };
+        var tables = new Option<DirectoryInfo>("--tables") { Description = "CSV tables to try instead of the baked ones." };
 
         var verb = new Command("balance", "Plays both chapters from a new save, and judges the balance.")
         {

@@ -43,7 +43,8 @@ internal static partial class Canyon
         .Place(Frontier.Adobe, at: 85, x: -33, yaw: -50, scale: 1.2f).Place(Frontier.Adobe, at: 125, x: 34, yaw: 40, scale: 1.3f)
         .Place(Frontier.WindPump, at: 110, x: -30, yaw: -20, scale: 1.3f)
         .Place(Frontier.Wagon, at: 90, x: 27, yaw: 50, scale: 1.3f)
-        .Coin(at: 30, x: 0).Coin(at: 70, x: 0).Coin(at: 124, x: 0).Coins(3, from: 84, to: 100, x: -5.5f).Coins(3, from: 108, to: 124, x: 5.5f)
+        .Coin(at: 30, x: 0).Coin(at: 70, x: 0).Coin(at: 124, x: 0)
+        .Coins(3, from: 84, to: 100, x: -5.5f).Coins(3, from: 108, to: 124, x: 5.5f)
         .Put(Pots, at: 46, 0).Put(Drums, at: 72, -6.5f, 6.5f).Put(Signpost, at: 94, 0).Put(Crates, at: 130, -5.5f, 6)
         .Put(DryBush, at: 45, -8).Put(DryBush, at: 140, -10, 10.5f)
         .Via(at: 75, x: 0);
@@ -51,7 +52,8 @@ internal static partial class Canyon
     private static Stretch CactusGarden() => new Stretch("Cactus garden", length: 170, CactusLand)
         .Fall(6).Bend(right: 11).Crest(at: 135, height: 1.2f, length: 32)
         .Put(Ramp, at: 50, 3).CoinArc(2, from: 53, to: 83, x: 3, height: 2)
-        .Coin(at: 32, x: 3).Coins(3, from: 54, to: 80, x: -5.5f).Put(SpeedPad, at: 92, -5.5f).Coins(4, from: 116, to: 152, x: -6, toX: 0)
+        .Coin(at: 32, x: 3).Coins(3, from: 54, to: 80, x: -5.5f)
+        .Put(SpeedPad, at: 92, -5.5f).Coins(4, from: 116, to: 152, x: -6, toX: 0)
         .Put(Cactus, at: 8, 0).Put(Cactus, at: 30, -8, 9).Put(Cactus, at: 75, -10).Put(Cactus, at: 108, 3, 8)
         .Put(DryBush, at: 160, -8, 9)
         .Via(at: 55, x: 3);
@@ -139,9 +141,9 @@ internal static partial class Canyon
         .Via(at: 100, x: 0);
 
     private static Stretch DevilsDrop() => new Stretch("Devil's drop", length: 240, Walls)
-        .Fall(38)
+        .Fall(29)
         .Place(Fair.Streamer, at: 0, x: 0).Place(Fair.PurpleBalloon, at: 190, x: -24, lift: 42)
-        .Put(BigRamp, at: 2, 0).CoinArc(8, from: 10, to: 220, x: 0, height: 26)
+        .Put(BigRamp, at: 2, 0).CoinArc(8, from: 10, to: 220, x: 0, height: 24)
         .Coins(6, from: 60, to: 150, x: 7).Put(SpeedPad, at: 180, 7)
         .Put(Trestle, at: 1, -8.5f, 8.5f).Put(Cactus, at: 190, -7).Put(RedBoulder, at: 150, -11)
         .Via(at: 0, x: 0).Via(at: 140, x: 0);
@@ -153,7 +155,8 @@ internal static partial class Canyon
         .Place(Fair.RedBalloon, at: 90, x: -45).Place(Fair.BlueBalloon, at: 130, x: 48, lift: 6)
         .Place(Fair.RedBalloon, at: 170, x: 28, lift: 32)
         .Place(Fair.PurpleBalloon, at: 160, x: -75, lift: 18).Place(Fair.BlueTent, at: 105, x: 32, yaw: 40, scale: 1.3f)
-        .Put(Ramp, at: 98, -9).Coins(7, from: 70, to: 140, x: 0).Put(SpeedPad, at: 156, 7).Put(Cones, at: 80, -5, 5)
+        .Put(Ramp, at: 98, -9).CoinArc(5, from: 101, to: 165, x: -9, height: 3.5f)
+        .Coins(7, from: 70, to: 140, x: 0).Put(SpeedPad, at: 156, 7).Put(Cones, at: 80, -5, 5)
         .Put(Cones, at: 124, -5, 5)
         .Via(at: 110, x: 0);
 
@@ -164,7 +167,8 @@ internal static partial class Canyon
         .Place(Lakeside.YellowBoat, at: 95, x: 46, yaw: 70, scale: 1.3f).Place(Ruins.Column, at: 130, x: 55, scale: 1.3f)
         .Place(Ruins.BrokenColumn, at: 120, x: 44, scale: 1.3f)
         .Row(Trees.Palm, from: 20, to: 160, x: 24.5f, spacing: 28, yaw: 180, scale: 1.3f)
-        .Put(Ramp, at: 30, -9).Gem(at: 100, x: -9).Coins(7, from: 45, to: 140, x: 2, toX: -1).Put(Pots, at: 60, 8)
+        .Put(Ramp, at: 30, -9).CoinArc(5, from: 33, to: 90, x: -9, height: 3)
+        .Gem(at: 100, x: -9).Coins(7, from: 45, to: 140, x: 2, toX: -1).Put(Pots, at: 60, 8)
         .Put(Pots, at: 135, -7)
         .Via(at: 65, x: 2).Via(at: 140, x: -1);
 

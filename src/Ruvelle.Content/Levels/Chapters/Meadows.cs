@@ -41,7 +41,8 @@ internal static partial class Meadows
         .Fall(2.5f).Crest(at: 107, height: 0.9f, length: 26)
         .StartingStraight()
         .Place(Fair.PurpleBalloon, at: 140, x: 48, lift: 26)
-        .Coin(at: 30, x: 0).Coin(at: 70, x: 0).Coin(at: 124, x: 0).Coins(3, from: 84, to: 100, x: 5.5f).Coins(3, from: 108, to: 124, x: -5.5f)
+        .Coin(at: 30, x: 0).Coin(at: 70, x: 0).Coin(at: 124, x: 0)
+        .Coins(3, from: 84, to: 100, x: 5.5f).Coins(3, from: 108, to: 124, x: -5.5f)
         .Put(Cones, at: 46, 0).Put(Hay, at: 72, -6.5f, 6.5f).Put(Pumpkins, at: 94, 0).Put(Crates, at: 130, -5.5f, 6)
         .Put(Bush, at: 44, -8).Put(Bush, at: 56, 8.5f).Put(Bush, at: 140, -10, 10.5f)
         .Via(at: 75, x: 0);
@@ -51,7 +52,8 @@ internal static partial class Meadows
         .Avenue(Trees.Apple, from: 6, to: 146, x: 28, spacing: 10).Avenue(Trees.Apple, from: 11, to: 141, x: 37, spacing: 10)
         .Place(Farm.Farmhouse, at: 135, x: -48, yaw: -40, scale: 1.3f)
         .Put(Ramp, at: 45, -3).CoinArc(2, from: 48, to: 78, x: -3, height: 2)
-        .Coin(at: 28, x: -3).Coins(3, from: 48, to: 72, x: 5.5f).Put(SpeedPad, at: 84, 5.5f).Coins(4, from: 104, to: 140, x: 6, toX: 0)
+        .Coin(at: 28, x: -3).Coins(3, from: 48, to: 72, x: 5.5f)
+        .Put(SpeedPad, at: 84, 5.5f).Coins(4, from: 104, to: 140, x: 6, toX: 0)
         .Put(Crates, at: 8, 0).Put(Pumpkins, at: 30, 7).Put(Crates, at: 98, -3, -8).Put(Fence, at: 144, -6, 7)
         .Put(Bush, at: 68, 10, -10.5f)
         .Via(at: 50, x: -3);
@@ -110,7 +112,8 @@ internal static partial class Meadows
         .Place(Farm.Cabin, at: 90, x: -32, yaw: -45, scale: 1.3f).Place(Frontier.WaterTower, at: 120, x: 31)
         .Row(Farm.Logs, from: 38, to: 70, x: -27, spacing: 15, yaw: 20, scale: 1.4f)
         .Place(Farm.Logs, at: 100, x: 27, yaw: -20, scale: 1.4f)
-        .Put(Ramp, at: 30, 9).Gem(at: 98, x: 9).Coins(7, from: 45, to: 115, x: -2, toX: 0).Put(SpeedPad, at: 122, 6)
+        .Put(Ramp, at: 30, 9).CoinArc(5, from: 33, to: 88, x: 9, height: 3)
+        .Gem(at: 98, x: 9).Coins(7, from: 45, to: 115, x: -2, toX: 0).Put(SpeedPad, at: 122, 6)
         .Put(Crates, at: 32, -6, -11).Put(Barrels, at: 80, -8).Put(Fence, at: 108, -7).Put(Saw, at: 56, -8.5f)
         .Via(at: 65, x: -2);
 
@@ -130,7 +133,7 @@ internal static partial class Meadows
         .Place(Lakeside.YellowBoat, at: 135, x: 48, yaw: -70, scale: 1.3f)
         .Place(Lakeside.RedBoat, at: 150, x: 100, yaw: -110, scale: 1.5f)
         .Row(Lakeside.Parasol, from: 70, to: 160, x: 23, spacing: 22)
-        .Coins(5, from: 60, to: 104, x: -7.5f, toX: -10).Put(Ramp, at: 114, -10)
+        .Coins(5, from: 60, to: 104, x: -7.5f, toX: -10).Put(Ramp, at: 114, -10).CoinArc(5, from: 117, to: 172, x: -10, height: 3)
         .Coins(8, from: 70, to: 170, x: -2, toX: 0).Put(SpeedPad, at: 186, 7)
         .Put(Cones, at: 60, -4, 4).Put(Barrels, at: 96, 8, 12).Put(Cones, at: 150, 4).Put(Saw, at: 128, 7)
         .Via(at: 100, x: -1);

@@ -46,7 +46,7 @@ public sealed class ChapterTests
         game.Launch();
         game.RunUntilRunEnds();
 
-        Assert.Contains(928783680, game.Save.CoinData.CollectedCoins);
+        Assert.Contains(2045311853, game.Save.CoinData.CollectedCoins);
         Assert.Equal([1742493379], game.Save.PropData.DestroyedProps);
         Assert.InRange(game.Distance, 40, 90);
     }

@@ -29,7 +29,7 @@ public sealed class ShopPopupTests
         game.Run(seconds: 2);
         game.DoubleClick("5");
         game.RunUntilAtRest();
-        Assert.Equal((2500, 15), (game.HeaderCoins, game.HeaderGems));
+        Assert.Equal((5000, 15), (game.HeaderCoins, game.HeaderGems));
 
         game.Tap(game.Find<ShopWindow>().coinsGroup.entries[1].button);
         game.RunUntilAtRest();
