@@ -17,7 +17,7 @@ public sealed class DrivingTests
 
     [Theory]
     [InlineData(1, 40, 90, 12)]
-    [InlineData(60, 3500, 4100, 85)]
+    [InlineData(60, 2000, 2600, 75)]
     public void A_full_launch_goes_as_far_as_its_level_promises(int level, float least, float most, float longestSeconds)
     {
         using var game = (Rolling with { Level = level }).Start();
