@@ -33,7 +33,7 @@ public sealed class ShopPopupTests
 
         game.Tap(game.Find<ShopWindow>().coinsGroup.entries[1].button);
         game.RunUntilAtRest();
-        Assert.Equal((2500, 15, 1), (game.HeaderCoins, game.HeaderGems, game.Save.ShopData.IapCount));
+        Assert.Equal((5000, 15, 1), (game.HeaderCoins, game.HeaderGems, game.Save.ShopData.IapCount));
     }
 
     [Fact]
