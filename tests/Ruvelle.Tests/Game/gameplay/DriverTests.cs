@@ -76,7 +76,11 @@ public sealed class DriverTests
 
         Assert.True(grunted);
         Assert.True(wall || highest > seat.Y + 1 && driver.hips.Position.Z > seat.Z + 5);
-        Assert.All(bones.Keys, bone => Assert.InRange(bone.Velocity.Length(), 0, 1));
+        Assert.InRange(driver.hips.Get<RigidBody>().Velocity.Length(), 0, 1);
+
+        // The last grunt goes by the hips, and the head or an arm may still be toppling.
+        game.Run(seconds: 1);
+        Assert.All(bones.Keys, bone => Assert.InRange(bone.Velocity.Length(), 0, 0.5f));
 
         bool LiesStill()
         {

@@ -123,7 +123,8 @@ public sealed class DrivingTests
 
     [Theory]
     [InlineData(1)]
-    [InlineData(50)]
+    [InlineData(40)]
+    [InlineData(60)]
     public void A_launch_goes_as_far_at_30_frames_a_second_as_at_144(int level)
     {
         var track = Rolling with { Level = level, Surface = z => (int)(z / 37) % 2 == 0 ? SurfaceType.Grass : SurfaceType.Sand };
