@@ -140,6 +140,7 @@ internal static partial class Canyon
         .Put(Cactus, at: 55, 7).Put(Pots, at: 120, 7, -7).Put(Spikes, at: 85, -7)
         .Via(at: 100, x: 0);
 
+    // Any steeper, and a car that barely makes the lip coasts down it for half a minute.
     private static Stretch DevilsDrop() => new Stretch("Devil's drop", length: 240, Walls)
         .Fall(29)
         .Place(Fair.Streamer, at: 0, x: 0).Place(Fair.PurpleBalloon, at: 190, x: -24, lift: 42)

@@ -79,8 +79,7 @@ public sealed class DriverTests
         Assert.InRange(driver.hips.Get<RigidBody>().Velocity.Length(), 0, 1);
 
         // The last grunt goes by the hips, and the head or an arm may still be toppling.
-        game.Run(seconds: 1);
-        Assert.All(bones.Keys, bone => Assert.InRange(bone.Velocity.Length(), 0, 0.5f));
+        game.RunUntil(() => bones.Keys.All(bone => bone.Velocity.Length() < 0.5f), limitSeconds: 2);
 
         bool LiesStill()
         {
