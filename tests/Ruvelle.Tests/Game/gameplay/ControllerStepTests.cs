@@ -23,7 +23,7 @@ public sealed class ControllerStepTests : IDisposable
         game.Find<JoystickVehicleInput>().Enabled = false;
         car = game.Car;
         (car.gravity, car.turn, car.airLateralForce, car.lateralGripStrength) = (7, 0, 10, 12);
-        (car.frictionCurve, car.lateralGripCurve) = (Level(0), Level(1));
+        (car.frictionCurve, car.lateralGripCurve) = (Curve.Constant(0), Curve.Constant(1));
     }
 
     private Vector3 Velocity => car.carBody.Velocity;
@@ -50,7 +50,7 @@ public sealed class ControllerStepTests : IDisposable
         var tables = game.Get<GameConfigService>().Database;
         var drag = 0.5f * 2 * tables.CarLevelConfigTable.FindByLevel(20).FrictionMultiplier
             * tables.SurfaceConfigTable.All.Single(row => row.Type == SurfaceType.Grass).DynamicFriction;
-        (car.frictionCurve, car.WheelDamageFrictionMultiplier) = (Level(0.5f), 2);
+        (car.frictionCurve, car.WheelDamageFrictionMultiplier) = (Curve.Constant(0.5f), 2);
         Put(z: 100, height: 0, new Vector3(4, 0, 20));
 
         game.RunFrames(1);
@@ -88,8 +88,6 @@ public sealed class ControllerStepTests : IDisposable
 
         Assert.Equal([new BreakCarPartSignal(BreakAll: true), new CarCrashedSignal(), new CarGroundStateChanged(false)], heard);
     }
-
-    private static Curve Level(float value) => Curve.Linear((0, value), (1, value));
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"Expected {expected}, but it was {actual}.");

@@ -3,6 +3,7 @@ using Ruvelle.Engine.Graphics;
 using Ruvelle.Engine.Physics;
 using Ruvelle.Game.Data;
 using Ruvelle.Game.Gameplay;
+using Ruvelle.Game.Screens;
 
 namespace Ruvelle.Tests;
 
@@ -55,17 +56,27 @@ public sealed class HazardTests
         Assert.False(game.Car.IsCrashed);
     }
 
-    [Fact]
-    public void A_car_that_crashes_on_a_ramp_is_let_go_without_a_launch()
+    [Theory]
+    [InlineData("crashes")]
+    [InlineData("is frozen")]
+    [InlineData("is reset")]
+    public void A_car_whose_run_ends_on_a_ramp_is_let_go_without_a_launch(string end)
     {
         using var game = Start(Ramps.Big);
         Charge(game, speed: 20, until: () => game.Car.externalDriveActive);
-        game.Car.Crash();
+        var car = game.Car;
+        Action endRun = end switch
+        {
+            "crashes" => car.Crash,
+            "is frozen" => () => game.Find<VehicleFinishHandler>().Finish(fromCrash: false, chapterFinish: false),
+            _ => () => game.Publish(new GameResetSignal()),
+        };
+        endRun();
         var jolts = game.Record<BreakCarPartSignal>();
 
-        game.Run(seconds: 1);
+        game.Run(seconds: 1.5f);
 
-        Assert.False(game.Car.externalDriveActive);
+        Assert.False(car.externalDriveActive);
         Assert.Empty(jolts);
     }
 
