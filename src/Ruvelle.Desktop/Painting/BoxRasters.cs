@@ -36,14 +36,12 @@ internal sealed class BoxRasters : IDisposable
     {
         // One pixel of clear margin keeps the edges smooth when the box turns.
         var margin = (int)MathF.Ceiling(style.ShadowBlur * scale) + 1;
-        var drop = (int)MathF.Ceiling(style.ShadowDrop * scale);
-        var area = new SKRectI(
-            -margin, Math.Min(0, drop) - margin, size.Width + margin, size.Height + Math.Max(0, drop) + margin);
+        var area = new SKRectI(-margin, -margin, size.Width + margin, size.Height + margin);
         return Raster.Draw(area, canvas =>
         {
             var (shape, radius) = (SKRect.Create(size), CornerRadius(style, size, scale));
             if (style.Shadow.A > 0)
-                DrawShadow(canvas, style, shape with { Location = new SKPoint(0, drop) }, radius, scale);
+                DrawShadow(canvas, style, shape, radius, scale);
 
             if (style.OutlineWidth > 0)
             {

@@ -67,16 +67,8 @@ public sealed class SkiaPainter : IUiPainter, IDisposable
 
     void IUiPainter.Paint(Image image, in Placement placement)
     {
-        var (sheet, sprite) = (Enter(placement), image.Sprite!);
-        var keepsOwnSize = image.Mode is ImageMode.Sliced or ImageMode.Tiled;
-        var raster = pictures.Get(sprite, keepsOwnSize ? sheet.ToPixels(sprite.Size) : sheet.Size);
-        var paint = Tinted(placement.Tint);
-        if (image.Mode == ImageMode.Tiled)
-            DrawTiles(raster, sheet.Bounds, paint);
-        else if (image.Mode == ImageMode.Sliced)
-            DrawSliced(raster, sprite.Borders, sheet, paint);
-        else
-            canvas.DrawImage(raster.Image, sheet.Bounds, sheet.Sampling, paint);
+        var sheet = Enter(placement);
+        canvas.DrawImage(pictures.Get(image.Sprite!, sheet.Size).Image, sheet.Bounds, sheet.Sampling, Tinted(placement.Tint));
     }
 
     void IUiPainter.Paint(RawImage image, in Placement placement)
@@ -170,14 +162,6 @@ public sealed class SkiaPainter : IUiPainter, IDisposable
             SKRect.Create(x, area.Top, width, area.Height),
             sampling,
             paint);
-    }
-
-    private void DrawSliced(Raster raster, Insets borders, in Sheet sheet, SKPaint paint)
-    {
-        var (area, scale) = (raster.Area, sheet.Scale);
-        var middle = new SKRect(
-            borders.Left * scale, borders.Top * scale, area.Width - borders.Right * scale, area.Height - borders.Bottom * scale);
-        canvas.DrawImageNinePatch(raster.Image, SKRectI.Round(middle), sheet.Bounds, SKFilterMode.Linear, paint);
     }
 
     private void DrawTiles(Raster raster, SKRect area, SKPaint paint)

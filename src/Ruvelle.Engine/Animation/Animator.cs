@@ -46,6 +46,10 @@ public sealed class Animator : Component
 
     private LayerPlayer[] Players => players ??= CreatePlayers();
 
+    /// <summary>An animator that plays one clip for as long as its object is shown.</summary>
+    public static Animator Playing(Clip clip, bool unscaledTime = false) =>
+        new(new AnimatorLayer().Idle(clip)) { unscaledTime = unscaledTime };
+
     public bool HasParameter(string name) => parameters.ContainsKey(name);
 
     /// <summary>The seconds that a named clip lasts, or none when there is no such clip.</summary>

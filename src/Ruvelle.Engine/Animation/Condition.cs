@@ -4,6 +4,4 @@ namespace Ruvelle.Engine.Animation;
 public sealed record Condition(string Parameter, int Value)
 {
     public static implicit operator Condition(string parameter) => new(parameter, 1);
-
-    public static Condition Not(string parameter) => new(parameter, 0);
 }

@@ -12,9 +12,6 @@ public static class UiTrack
     public static Track Fade(Graphic graphic, params Keyframe[] keys) =>
         Track.Value(graphic, static g => g.Color.A, static (g, alpha) => g.Color = g.Color.WithAlpha(alpha), keys);
 
-    public static Track Fill(Graphic graphic, params Keyframe[] keys) =>
-        Track.Value(graphic, static g => g.FillAmount, static (g, amount) => g.FillAmount = amount, keys);
-
     /// <summary>Shifts the anchored position by <paramref name="direction"/> times the value.</summary>
     public static Track Slide(UiRect rect, Vector2 direction, params Keyframe[] keys) => Track.Offset(
         rect,

@@ -20,9 +20,6 @@ public sealed class Camera : Component
     /// <summary>When set, the camera sees only this object and what lies below it: no ground, and nothing else.</summary>
     public SceneObject? subject;
 
-    /// <summary>False for a camera that only takes pictures on request.</summary>
-    public bool drawsToScreen = true;
-
     /// <summary>From the world to the camera's own space: x right, y up, z ahead.</summary>
     public Matrix4x4 View =>
         Matrix4x4.CreateTranslation(-Owner.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Owner.Rotation));
@@ -39,11 +36,7 @@ public sealed class Camera : Component
         return new Vector3(size / 2 + new Vector2(seen.X, seen.Y) * pixelsPerMetre, seen.Z);
     }
 
-    protected override void OnEnabled()
-    {
-        if (drawsToScreen)
-            Stage.Current.Cameras.Add(this);
-    }
+    protected override void OnEnabled() => Stage.Current.Cameras.Add(this);
 
     protected override void OnDisabled() => Stage.Current.Cameras.Remove(this);
 }

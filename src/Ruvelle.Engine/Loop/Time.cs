@@ -24,9 +24,6 @@ public static class Time
 
     public static int Frame => Clock.Frame;
 
-    /// <summary>How far the frame lies between the last physics step and the next, from 0 to 1.</summary>
-    public static float StepFraction => Clock.StepFraction;
-
     /// <summary>Game seconds per real second.</summary>
     public static float Scale
     {

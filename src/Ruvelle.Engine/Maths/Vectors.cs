@@ -31,20 +31,12 @@ public static class Vectors
         return vector - unit * Vector3.Dot(vector, unit);
     }
 
-    public static Vector3 MoveTowards(Vector3 point, Vector3 target, float maxDistance) =>
-        Vector3.Distance(point, target) <= maxDistance ? target : point + (target - point).Normalized() * maxDistance;
-
     /// <summary>In degrees, from 0 to 180; 0 when either has no length.</summary>
+    /// <remarks>Adding zero turns a dot product of -0 into 0; it would count as half a turn.</remarks>
     public static float Angle(Vector3 from, Vector3 to) =>
         MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to) + 0f) * Scalar.RadiansToDegrees;
 
     /// <summary>In degrees; about the up axis, positive is a turn to the right.</summary>
     public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
         Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -Angle(from, to) : Angle(from, to);
-
-    /// <inheritdoc cref="Scalar.SmoothDamp"/>
-    public static Vector3 SmoothDamp(Vector3 value, Vector3 target, ref Vector3 velocity, float smoothTime, float seconds) => new(
-        Scalar.SmoothDamp(value.X, target.X, ref velocity.X, smoothTime, seconds),
-        Scalar.SmoothDamp(value.Y, target.Y, ref velocity.Y, smoothTime, seconds),
-        Scalar.SmoothDamp(value.Z, target.Z, ref velocity.Z, smoothTime, seconds));
 }

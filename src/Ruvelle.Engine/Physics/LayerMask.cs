@@ -3,8 +3,6 @@ namespace Ruvelle.Engine.Physics;
 /// <summary>A set of object layers.</summary>
 public readonly record struct LayerMask(uint Bits)
 {
-    public static LayerMask None => default;
-
     public static LayerMask All => new(uint.MaxValue);
 
     public static LayerMask Of(params ReadOnlySpan<int> layers)

@@ -118,6 +118,10 @@ public partial class SceneObject(string name) : IDestructible
             SetWorldPose(position, rotation, scale);
         OnPlaceInTreeChanged();
         RefreshActivity();
+
+        // The tree that it was destroyed with can no longer take it along.
+        if (IsDestroyed)
+            World.Current.Scenes.QueueDestruction(this);
     }
 
     /// <summary>Whether this is <paramref name="ancestor"/> or lies anywhere below it.</summary>

@@ -15,7 +15,7 @@ internal sealed class PreferenceStore : IDisposable
     public PreferenceStore()
     {
         var path = Path.Combine(World.Current.DataFolder, Preferences.FileName);
-        file = new BackgroundFile(path, exception => Log.Error($"The preferences could not be saved: {exception.Message}"));
+        file = new BackgroundFile(path, OnWriteFailed);
         if (File.Exists(path))
             Load(path);
     }
@@ -44,8 +44,16 @@ internal sealed class PreferenceStore : IDisposable
 
     public void Dispose()
     {
+        // An earlier write may turn out to have failed, and this is the last chance to make up for it.
+        file.Flush();
         Save();
         file.Flush();
+    }
+
+    private void OnWriteFailed(Exception exception)
+    {
+        changed = true;
+        Log.Error($"The preferences could not be saved: {exception.Message}");
     }
 
     private void Load(string path)

@@ -18,10 +18,6 @@ public abstract partial class Tween
     public static Tween To(Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) =>
         From(get, seconds, (from, t) => set(Vector3.Lerp(from, to, t)));
 
-    /// <inheritdoc cref="To(Func{float}, Action{float}, float, float)"/>
-    public static Tween To(Func<Color> get, Action<Color> set, Color to, float seconds) =>
-        From(get, seconds, (from, t) => set(Color.Lerp(from, to, t)));
-
     /// <summary>Runs a number between two given values.</summary>
     public static Tween Between(float from, float to, float seconds, Action<float> set) => To(() => from, set, to, seconds);
 

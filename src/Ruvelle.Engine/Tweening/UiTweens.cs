@@ -8,10 +8,6 @@ public static class UiTweens
     public static Tween FadeTo(this CanvasGroup group, float alpha, float seconds) =>
         Tween.To(() => group.Alpha, value => group.Alpha = value, alpha, seconds).BoundTo(group.Owner);
 
-    public static Tween FadeTo(this Graphic graphic, float alpha, float seconds) =>
-        Tween.To(() => graphic.Color.A, value => graphic.Color = graphic.Color.WithAlpha(value), alpha, seconds)
-            .BoundTo(graphic.Owner);
-
     public static Tween FillTo(this Graphic graphic, float amount, float seconds) =>
         Tween.To(() => graphic.FillAmount, value => graphic.FillAmount = value, amount, seconds).BoundTo(graphic.Owner);
 

@@ -44,20 +44,6 @@ public sealed class UiRect : SceneObject
     /// <summary>How much larger the rectangle is than the box of its anchors: its size, where they coincide.</summary>
     public Vector2 SizeDelta { get => place.SizeDelta; set => Place = place with { SizeDelta = value }; }
 
-    /// <summary>From the lower anchor to the bottom left corner.</summary>
-    public Vector2 OffsetMin
-    {
-        get => AnchoredPosition - SizeDelta * Pivot;
-        set => SetOffsets(value, OffsetMax);
-    }
-
-    /// <summary>From the upper anchor to the top right corner.</summary>
-    public Vector2 OffsetMax
-    {
-        get => OffsetMin + SizeDelta;
-        set => SetOffsets(OffsetMin, value);
-    }
-
     public Vector2 Size
     {
         get => AnchorBoxSize + SizeDelta;
@@ -132,7 +118,4 @@ public sealed class UiRect : SceneObject
     }
 
     private Vector3 Corner(Vector2 anchor) => PointToWorld(new Vector3(Rect.PointAt(anchor), 0));
-
-    private void SetOffsets(Vector2 min, Vector2 max) =>
-        Place = place with { SizeDelta = max - min, Position = min + (max - min) * Pivot };
 }

@@ -24,9 +24,6 @@ internal sealed class Viewpoint(string name, float fieldOfView, Func<Bounds, (Ve
             return (bounds.Center - Rotations.FromAngles(pitch, yaw, 0).Rotate(Vectors.Forward) * distance, bounds.Center);
         });
 
-    public static Viewpoint From(Vector3 eye, Vector3 target, float fieldOfView = DrivingLens) =>
-        new(FormattableString.Invariant($"{eye.X:0}, {eye.Y:0}, {eye.Z:0}"), fieldOfView, _ => (eye, target));
-
     /// <summary>From over the subject's terrain, so many metres down the track, looking along it.</summary>
     public static Viewpoint OnTrack(float z, float x = 0, float height = 3.5f) =>
         new(FormattableString.Invariant($"{z} m"), DrivingLens, _ => (Above(x, z, height), Above(x, z + 15 + 2 * height, 0.5f)));

@@ -43,8 +43,8 @@ internal sealed class ModelQueue(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache
                 case ParticleSystem { Count: > 0 } system:
                     AddQuads(system, quads.Add(system, view), system.Appearance(system.Particles[0]).Position);
                     break;
-                case Ribbon { PointCount: > 1 } ribbon:
-                    AddQuads(ribbon, quads.Add(ribbon, view), ribbon.PointAt(0).Position);
+                case Trail { PointCount: > 1 } trail:
+                    AddQuads(trail, quads.Add(trail, view), trail.PointAt(0).Position);
                     break;
             }
         }
@@ -77,7 +77,7 @@ internal sealed class ModelQueue(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache
         var pose = renderer.Owner.LocalToWorld;
         var bounds = mesh.Bounds.Transformed(pose);
         var distance = view.DistanceTo(bounds);
-        if (distance >= MathF.Min(renderer.drawDistance, view.SpeckDistance(bounds.Radius)))
+        if (distance >= view.SpeckDistance(bounds.Radius))
             return;
 
         var casts = (renderer.shadowMode == ShadowMode.On || renderer.KeepsShadow) && view.Shadows.MayBeShadedBy(bounds);

@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 
 namespace Ruvelle.Desktop.Rendering;
 
-/// <summary>The flat particles and the ribbons of one frame, as one mesh in world space.</summary>
+/// <summary>The flat particles and the trails of one frame, as one mesh in world space.</summary>
 internal sealed class QuadStream(GL gl) : IDisposable
 {
     /// <summary>A particle fades away as it grows to this share of its distance: up close it would fill the screen.</summary>
@@ -42,26 +42,26 @@ internal sealed class QuadStream(GL gl) : IDisposable
         return Since(first, Look.Of(system) with { IsDisc = system.material.Texture is null });
     }
 
-    public Batch Add(Ribbon ribbon, in View view)
+    public Batch Add(Trail trail, in View view)
     {
-        var (first, count) = (indices.Count, ribbon.PointCount);
+        var (first, count) = (indices.Count, trail.PointCount);
         for (var i = 0; i < count; i++)
         {
-            var point = ribbon.PointAt(i);
+            var point = trail.PointAt(i);
             var across = point.Across;
             if (across == Vector3.Zero)
             {
-                var next = i + 1 < count && ribbon.PointAt(i + 1) is { AfterGap: false } after ? after : point;
-                var previous = i > 0 && !point.AfterGap ? ribbon.PointAt(i - 1) : point;
+                var next = i + 1 < count && trail.PointAt(i + 1) is { AfterGap: false } after ? after : point;
+                var previous = i > 0 && !point.AfterGap ? trail.PointAt(i - 1) : point;
                 across = Vector3.Cross(next.Position - previous.Position, view.Eye - point.Position).Normalized();
             }
 
-            var halfWidth = across * (ribbon.WidthAt(point.Along) / 2);
-            var color = ribbon.colors.Evaluate(point.Along);
+            var halfWidth = across * (trail.WidthAt(point.Along) / 2);
+            var color = trail.colors.Evaluate(point.Along);
             AddEdge(point.Position, halfWidth, color, point.Along, joined: i > 0 && !point.AfterGap);
         }
 
-        return Since(first, Look.Of(ribbon));
+        return Since(first, Look.Of(trail));
     }
 
     /// <summary>Hands over what was added, and starts afresh.</summary>

@@ -18,11 +18,6 @@ public sealed class EmitterShape
     public static EmitterShape Cone(float degrees, float radius = 0) => new(random =>
         (Around(random) * radius * MathF.Sqrt(random.NextSingle()), Within(degrees, random)));
 
-    /// <summary>From inside a box, along the forward axis.</summary>
-    public static EmitterShape Box(Vector3 size) => new(random =>
-        (size * (new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) - new Vector3(0.5f)),
-            Vectors.Forward));
-
     /// <summary>From a circle round the forward axis: ahead, leaning outwards by <paramref name="flareDegrees"/>.</summary>
     public static EmitterShape Ring(Spread radius, float flareDegrees = 0) => new(random =>
     {

@@ -51,9 +51,6 @@ public sealed class ParticleSystem : Renderer
     /// <summary>Each particle takes one of these.</summary>
     public Color[] colors = [Color.White];
 
-    /// <summary>The share of the object's own velocity that a particle left in the world is born with.</summary>
-    public float inheritVelocity;
-
     /// <summary>1 falls like a stone; below 0 rises.</summary>
     public float gravity;
 
@@ -74,8 +71,6 @@ public sealed class ParticleSystem : Renderer
 
     private Particle[] particles = [];
     private Random? random;
-    private Vector3 lastPosition;
-    private Vector3 ownerVelocity;
     private float roundTime;
     private float owed;
 
@@ -138,7 +133,6 @@ public sealed class ParticleSystem : Renderer
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        (lastPosition, ownerVelocity) = (Owner.Position, Vector3.Zero);
         if (playOnEnable)
             Play();
     }
@@ -156,8 +150,6 @@ public sealed class ParticleSystem : Renderer
         if (seconds <= 0)
             return;
 
-        if (inheritVelocity != 0)
-            (ownerVelocity, lastPosition) = ((Owner.Position - lastPosition) / seconds, Owner.Position);
         if (Count > 0)
             Move(seconds);
         if (IsPlaying)
@@ -225,12 +217,7 @@ public sealed class ParticleSystem : Renderer
             Spin = spin.Draw(chance),
             Lifetime = MathF.Max(lifetime.Draw(chance), float.Epsilon),
         };
-        if (followsOwner)
-            return particle;
-
-        particle = ToWorld(particle);
-        particle.Velocity += ownerVelocity * inheritVelocity;
-        return particle;
+        return followsOwner ? particle : ToWorld(particle);
     }
 
     private Particle ToWorld(Particle particle)

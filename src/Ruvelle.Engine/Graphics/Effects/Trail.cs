@@ -1,9 +1,20 @@
 namespace Ruvelle.Engine.Graphics;
 
-/// <summary>A ribbon that its object leaves behind. It starts at the object and ends where its points die of age.</summary>
-public sealed class Trail : Ribbon
+/// <summary>An unlit band that its object leaves behind. It starts at the object and ends where its points die of age.</summary>
+public sealed class Trail : Renderer
 {
     private const int Capacity = 256;
+
+    private static readonly Material SeeThrough = Material.Transparent();
+
+    /// <summary>In metres.</summary>
+    public float startWidth = 0.2f;
+
+    /// <summary>In metres; the same as at the start when not set.</summary>
+    public float? endWidth;
+
+    /// <summary>From the start (0) to the end (1).</summary>
+    public Gradient colors = Gradient.FadeOut;
 
     /// <summary>Seconds that a point stays.</summary>
     public float lifetime = 1;
@@ -24,16 +35,18 @@ public sealed class Trail : Ribbon
     private bool isJoined;
     private float now;
 
-    public Trail() => colors = Gradient.FadeOut;
+    public Trail() => material = SeeThrough;
 
-    public override int PointCount => count;
+    public int PointCount => count;
 
-    public override RibbonPoint PointAt(int index)
+    public TrailPoint PointAt(int index)
     {
         var mark = MarkAt(index);
         var along = lifetime > 0 ? Scalar.Clamp01((now - mark.Time) / lifetime) : 1;
-        return new RibbonPoint(mark.Position, mark.Across, along) { AfterGap = index > 0 && MarkAt(index - 1).BeginsPiece };
+        return new TrailPoint(mark.Position, mark.Across, along) { AfterGap = index > 0 && MarkAt(index - 1).BeginsPiece };
     }
+
+    public float WidthAt(float along) => Scalar.Lerp(startWidth, endWidth ?? startWidth, along);
 
     public void Clear() => (count, isJoined) = (0, false);
 

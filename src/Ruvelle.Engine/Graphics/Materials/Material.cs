@@ -23,8 +23,6 @@ public sealed class Material
         set => Properties.Set(MaterialProperty.Color, value);
     }
 
-    public static Material Lit(Texture? texture = null) => new() { Texture = texture };
-
     public static Material Unlit(Texture? texture = null) => new() { Shading = Shading.Unlit, Texture = texture };
 
     /// <summary>Lit, and see-through by the alpha of its vertices.</summary>
@@ -33,9 +31,6 @@ public sealed class Material
     /// <summary>Unlit, see-through and two-sided.</summary>
     public static Material Transparent(Texture? texture = null) =>
         new() { Shading = Shading.Unlit, Blending = Blending.Transparent, TwoSided = true, Texture = texture };
-
-    public static Material Additive(Texture? texture = null) =>
-        new() { Shading = Shading.Unlit, Blending = Blending.Additive, TwoSided = true, Texture = texture };
 
     public static Material Water() => new() { Shading = Shading.Water, Blending = Blending.Transparent };
 

@@ -8,9 +8,6 @@ public sealed class MeshRenderer : Renderer
     /// <summary>Only opaque materials throw shadows.</summary>
     public ShadowMode shadowMode = ShadowMode.On;
 
-    /// <summary>Metres from the camera beyond which it is left out. Specks are left out at any distance.</summary>
-    public float drawDistance = float.PositiveInfinity;
-
     public MeshRenderer() { }
 
     public MeshRenderer(Mesh mesh) => this.mesh = mesh;

@@ -21,4 +21,7 @@ public sealed class Button : UiComponent, IPressListener, IClickListener
         if (Interactable)
             Clicked?.Invoke();
     }
+
+    /// <summary>A button that is hidden while it is held never hears the pointer come up.</summary>
+    protected override void OnDisabled() => Face?.LocalScale = Vector3.One;
 }

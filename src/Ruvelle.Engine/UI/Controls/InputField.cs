@@ -9,12 +9,10 @@ namespace Ruvelle.Engine.UI;
 public sealed class InputField : UiComponent, IPressListener, ITypingTarget
 {
     private const float BlinkSeconds = 1;
+    private const int MaxLength = 64;
 
     private string textBeforeEditing = "";
     private bool isUntouched;
-
-    /// <summary>Raised whenever the text changes, by typing or by code.</summary>
-    public event Action<string>? Changed;
 
     public event Action<string>? EditingEnded;
 
@@ -27,20 +25,12 @@ public sealed class InputField : UiComponent, IPressListener, ITypingTarget
     /// <summary>Accepts digits and a leading minus sign only.</summary>
     public bool WholeNumbersOnly { get; set; }
 
-    public int MaxLength { get; set; } = 64;
-
     public bool IsEditing => World.Current.Input.TypingTarget == this;
 
     public string Text
     {
         get => Label.Text;
-        set
-        {
-            if (Label.Text == value)
-                return;
-            Label.Text = value;
-            Changed?.Invoke(value);
-        }
+        set => Label.Text = value;
     }
 
     void IPressListener.OnPointerDown(PointerEvent pointer)

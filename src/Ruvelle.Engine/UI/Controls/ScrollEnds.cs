@@ -7,7 +7,4 @@ public enum ScrollEnds
     Elastic,
 
     Clamped,
-
-    /// <summary>Scrolls on.</summary>
-    Unrestricted,
 }

@@ -116,7 +116,7 @@ public class ScrollView : UiComponent, IDragListener, IWheelListener
     protected override void LateUpdate()
     {
         var seconds = Time.UnscaledDelta;
-        var blend = 1 - MathF.Exp(-Responsiveness * seconds);
+        var blend = Scalar.Approach(Responsiveness, seconds);
         if (!IsDragging)
         {
             FollowWheel(blend);
@@ -142,8 +142,7 @@ public class ScrollView : UiComponent, IDragListener, IWheelListener
         return range.Size[axis] > 0 ? fromStart / range.Size[axis] : Content.Pivot[axis];
     }
 
-    private Vector2 Overshoot(Vector2 position) =>
-        Ends == ScrollEnds.Unrestricted ? Vector2.Zero : (position - Vector2.Clamp(position, Range.Min, Range.Max)) * FreeAxes;
+    private Vector2 Overshoot(Vector2 position) => (position - Vector2.Clamp(position, Range.Min, Range.Max)) * FreeAxes;
 
     /// <summary>How far the content follows a pull beyond its end: ever less, and never by more than the viewport.</summary>
     private Vector2 Stretch(Vector2 pull) =>

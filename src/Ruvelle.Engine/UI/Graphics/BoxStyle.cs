@@ -25,9 +25,6 @@ public readonly record struct BoxStyle(Color Face)
 
     public Color Shadow { get; init; }
 
-    /// <summary>How far below the box its shadow falls.</summary>
-    public float ShadowDrop { get; init; }
-
-    /// <summary>How far the shadow's edge fades out. With no drop this makes a glow.</summary>
+    /// <summary>How far round the box its shadow fades out. In a bright colour this makes a glow.</summary>
     public float ShadowBlur { get; init; }
 }

@@ -4,8 +4,5 @@ namespace Ruvelle.Engine.UI;
 public enum FillMode
 {
     LeftToRight,
-    RightToLeft,
-    BottomToTop,
-    TopToBottom,
     Radial,
 }

@@ -17,28 +17,25 @@ public abstract class Graphic : UiComponent
     /// <summary>Where a radial fill begins, in degrees clockwise from the top.</summary>
     public float RadialStart { get; set; }
 
-    /// <summary>The angle of a full radial fill, in degrees; a negative one runs anticlockwise.</summary>
-    public float RadialSweep { get; set; } = 360;
-
     internal void PaintFilledPart(IUiPainter painter, in Placement placement)
     {
         if (FillAmount == 0 || placement.Rect.IsEmpty)
             return;
 
         var tinted = placement with { Tint = placement.Tint * Color };
-        if (FillAmount == 1 && (FillMode != FillMode.Radial || MathF.Abs(RadialSweep) >= 360))
+        if (FillAmount == 1)
         {
             Paint(painter, tinted);
         }
         else if (FillMode == FillMode.Radial)
         {
-            painter.PushSliceClip(placement, RadialStart, RadialSweep * FillAmount);
+            painter.PushSliceClip(placement, RadialStart, 360 * FillAmount);
             Paint(painter, tinted);
             painter.PopClip();
         }
         else
         {
-            PaintPart(painter, tinted, FilledPartOf(placement.Rect));
+            PaintPart(painter, tinted, placement.Rect.Shrunk(new Insets(Right: placement.Rect.Width * (1 - FillAmount))));
         }
     }
 
@@ -50,17 +47,5 @@ public abstract class Graphic : UiComponent
         painter.PushClip(placement with { Rect = part }, radius: 0);
         Paint(painter, placement);
         painter.PopClip();
-    }
-
-    private Rect FilledPartOf(Rect whole)
-    {
-        var missing = whole.Size * (1 - FillAmount);
-        return whole.Shrunk(FillMode switch
-        {
-            FillMode.LeftToRight => new Insets(Right: missing.X),
-            FillMode.RightToLeft => new Insets(Left: missing.X),
-            FillMode.BottomToTop => new Insets(Top: missing.Y),
-            _ => new Insets(Bottom: missing.Y),
-        });
     }
 }

@@ -15,7 +15,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     private Rect Fit(Vector2 shape, Rect room)
     {
-        if (Mode is not (ImageMode.KeepAspect or ImageMode.Cover))
+        if (Mode == ImageMode.Stretched)
             return room;
 
         var (across, up) = (room.Width / shape.X, room.Height / shape.Y);

@@ -10,10 +10,4 @@ public enum ImageMode
     Cover,
 
     Stretched,
-
-    /// <summary>The sprite's borders keep their size, and what lies between them stretches.</summary>
-    Sliced,
-
-    /// <summary>Repeated at its own size from the top left corner.</summary>
-    Tiled,
 }

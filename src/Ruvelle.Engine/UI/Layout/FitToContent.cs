@@ -7,11 +7,9 @@ public sealed class FitToContent : UiComponent
 
     public bool Height { get; set; }
 
-    public Vector2 MinSize { get; set; }
-
     public Vector2 MaxSize { get; set; } = Vector2.PositiveInfinity;
 
     internal float? Length(int axis) => (axis == Axes.X ? Width : Height) && Owner.Find<IContentSize>() is { } content
-        ? Math.Clamp(content.Measure(axis), MinSize[axis], MaxSize[axis])
+        ? MathF.Min(content.Measure(axis), MaxSize[axis])
         : null;
 }

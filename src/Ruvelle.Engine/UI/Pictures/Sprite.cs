@@ -10,9 +10,6 @@ public sealed partial class Sprite(string name, string svg) : Picture(ViewBoxSiz
 
     public string Svg { get; } = svg;
 
-    /// <summary>The edges that keep their size in a sliced image, in the units of the view box.</summary>
-    public Insets Borders { get; init; }
-
     public override string ToString() => Name;
 
     private static Vector2 ViewBoxSize(string name, string svg)

@@ -1,7 +1,8 @@
 namespace Ruvelle.Engine.UI;
 
 /// <summary>
-/// Shows text, with tags for size and colour. <see cref="Graphic.Color"/> colours the letters, not their outline.
+/// Shows text, with tags for size and colour, and shrinks it rather than let it spill over its rectangle.
+/// <see cref="Graphic.Color"/> colours the letters, not their outline.
 /// </summary>
 public sealed class Label(string text, TextStyle style) : Graphic, IContentSize
 {

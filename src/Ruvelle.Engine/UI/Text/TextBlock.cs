@@ -55,7 +55,7 @@ public sealed class TextBlock
         Version++;
         Scale = 1;
         var size = Measure(room.X);
-        while (style.ShrinkToFit && Scale > SmallestScale && (size.X > room.X + Slack || size.Y > room.Y + Slack))
+        while (Scale > SmallestScale && (size.X > room.X + Slack || size.Y > room.Y + Slack))
         {
             Scale *= ShrinkStep;
             size = Measure(room.X / Scale) * Scale;

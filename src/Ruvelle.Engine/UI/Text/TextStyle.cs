@@ -11,9 +11,6 @@ public readonly record struct TextStyle(float Size)
     /// <summary>Breaks lines between words at the rectangle's width.</summary>
     public bool Wrap { get; init; }
 
-    /// <summary>Makes the text smaller, down to a third of its size, rather than let it spill over its rectangle.</summary>
-    public bool ShrinkToFit { get; init; } = true;
-
     /// <summary>The height of a line, as a share of its font size.</summary>
     public float LineHeight { get; init; } = 1.15f;
 

@@ -63,7 +63,7 @@ public static class AddressableSpriteHandler
     private static bool IsLoading(string key) => !IsLoaded(key) && !HasFailed(key);
 
     private static Sprite WithoutCloneEnding(Sprite sprite) => sprite.Name.EndsWith(clone, StringComparison.Ordinal)
-        ? new Sprite(sprite.Name[..^clone.Length], sprite.Svg) { Borders = sprite.Borders }
+        ? new Sprite(sprite.Name[..^clone.Length], sprite.Svg)
         : sprite;
 
     private sealed class Atlases

@@ -1,5 +1,4 @@
 using Ruvelle.Game.Core;
-using Ruvelle.Game.Gameplay;
 
 namespace Ruvelle.Game.Screens;
 

@@ -100,6 +100,22 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(stoppedAt, list.Content.AnchoredPosition.Y);
     }
 
+    [Fact]
+    public void A_button_that_is_hidden_while_it_is_held_comes_back_at_its_full_size()
+    {
+        var face = new UiRect("Face");
+        var button = new UiRect("Button", new Button { Face = face }) { Children = [face] };
+        test.Show(button);
+        test.Drag(Middle, by: Vector2.Zero, release: false);
+        Assert.True(face.LocalScale.X < 1);
+
+        button.Active = false;
+        test.World.Input.ReleasePointer(Middle);
+        test.RunFrames(1);
+
+        Assert.Equal(Vector3.One, face.LocalScale);
+    }
+
     [Theory]
     [InlineData(ScrollEnds.Elastic, -110, -50)]
     [InlineData(ScrollEnds.Clamped, 0, 0)]

@@ -2,7 +2,6 @@ using Ruvelle.Engine.UI;
 using Ruvelle.Game.Core;
 using Ruvelle.Game.Data;
 using Ruvelle.Game.Economy;
-using Ruvelle.Game.Gameplay;
 using Ruvelle.Game.UI;
 
 namespace Ruvelle.Game.Screens;

@@ -1,6 +1,4 @@
-using Ruvelle.Game.Core;
-
-namespace Ruvelle.Game.Gameplay;
+namespace Ruvelle.Game.Core;
 
 /// <summary>Makes the objects of a pool from the templates at their addresses, which stay loaded until it is disposed.</summary>
 public sealed class TemplateFactory : IDisposable

@@ -21,6 +21,21 @@ public sealed class SceneObjectTests
     }
 
     [Fact]
+    public void A_child_that_is_moved_out_of_a_destroyed_parent_still_ends()
+    {
+        using var world = new TestWorld();
+        var (probe, shelf) = (new Probe(), new SceneObject("Shelf").EnterWorld());
+        var car = new SceneObject("Car") { Children = [new SceneObject("Wheel") { Components = [probe] }] }.EnterWorld();
+
+        car.Destroy();
+        probe.Owner.SetParent(shelf, keepWorldPose: false);
+        world.RunFrames(1);
+
+        Assert.Equal("destroyed", probe.Calls[^1]);
+        Assert.Empty(shelf.Children);
+    }
+
+    [Fact]
     public void A_failing_hook_is_logged_and_stops_nothing_else()
     {
         using var world = new TestWorld();
