@@ -1,4 +1,5 @@
 using Ruvelle.Content.Look;
+using Ruvelle.Content.Screens;
 using Ruvelle.Engine.UI;
 using Ruvelle.Game.Core;
 
@@ -11,7 +12,7 @@ public static class BootScene
     {
         Children =
         [
-            new UiRect("Placeholder", new ScreenCanvas { SortingOrder = Splash.SortingOrder - 1 }, new Box(Palette.Primary))
+            new UiRect("Placeholder", new ScreenCanvas { SortingOrder = UiOrder.LoadingScreen - 1 }, new Box(Palette.Primary))
                 .As(out var placeholder),
         ],
         Components = [new GameLoader { placeholder = placeholder }],

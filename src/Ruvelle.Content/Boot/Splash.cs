@@ -1,6 +1,7 @@
 using Ruvelle.Content.Art;
 using Ruvelle.Content.Kit;
 using Ruvelle.Content.Look;
+using Ruvelle.Content.Screens;
 using Ruvelle.Content.Sounds;
 using Ruvelle.Engine.UI;
 using Ruvelle.Game.Core;
@@ -11,9 +12,6 @@ namespace Ruvelle.Content.Boot;
 /// <summary>The objects that last as long as the app: the core scope with its components, and the loading screen.</summary>
 public static class Splash
 {
-    /// <summary>The loading screen lies over every other canvas of the game.</summary>
-    public const int SortingOrder = 1000;
-
     public static void Register(AssetCatalog catalog) => catalog.AddTemplate(GameLoader.SplashAddress, Build);
 
     private static SceneObject Build() => new("Splash")
@@ -32,7 +30,7 @@ public static class Splash
 
     private static UiRect LoadingScreen(out SceneLoader loader)
     {
-        var canvas = new ScreenCanvas { ReferenceSize = new Vector2(1920, 1080), SortingOrder = SortingOrder };
+        var canvas = UiOrder.Root(UiOrder.LoadingScreen);
         var bar = Widgets.Bar("Bar", Place.Bottom(900, 68).Move(0, 70), Palette.Coins, out var fill);
         bar.AddChild(new UiRect("Percentage", Texts.Loud("0%").As(out var percentage)));
 

@@ -3,6 +3,7 @@ using Ruvelle.Content.Look;
 using Ruvelle.Content.Modelling;
 using Ruvelle.Engine.Graphics;
 using Ruvelle.Engine.Physics;
+using Ruvelle.Game.Core;
 using Ruvelle.Game.Gameplay;
 
 namespace Ruvelle.Content.Cars;
@@ -54,9 +55,6 @@ internal sealed class CarBuilder
 
     private static string Named(int side, string part) => $"{(side == Left ? "Left" : "Right")} {part}";
 
-    private static SceneObject Mount(SceneObject parent, string name, Vector3 position) =>
-        parent.AddChild(new SceneObject(name) { LocalPosition = position });
-
     private SceneObject Assemble()
     {
         FitWheels();
@@ -68,10 +66,10 @@ internal sealed class CarBuilder
         Fit(CarTier.Spoiler, "Lights", Bodywork.Lights);
         Fit(CarTier.RacingBody, "Racing kit", Bodywork.RacingKit);
         Fit(CarTier.Chrome, "Comet fins", Bodywork.CometFins);
-        var mounts = new CarMounts(FitEngine(), FitWings(), Mount(Body, "Tank seat", new Vector3(0, design.Deck, -0.95f)));
+        var mounts = new CarMounts(FitEngine(), FitWings(), Body.CreateChild("Tank seat", new Vector3(0, design.Deck, -0.95f)));
 
         if (!design.Has(CarTier.Wings))
-            Mount(chassis.Root, "Nose dive", Vector3.Zero).Add(new AirTorque { rotationSpeed = Vectors.Right * DiveRate });
+            chassis.Root.CreateChild("Nose dive", Vector3.Zero).Add(new AirTorque { rotationSpeed = Vectors.Right * DiveRate });
 
         FitDamage();
         FitHighlight();
@@ -108,7 +106,7 @@ internal sealed class CarBuilder
         var wheels = chassis.Wheels;
         for (var id = 0; id < 2; id++)
         {
-            var axle = Mount(chassis.Root, "Axle", wheels[2 * id].LocalPosition with { X = 0 });
+            var axle = chassis.Root.CreateChild("Axle", wheels[2 * id].LocalPosition with { X = 0 });
             axle.Add(new AxlePart { id = id });
             Show(design.Has(CarTier.Springs) ? CarTier.Springs : CarTier.Tub, axle, design.MeshOf("Axle", RunningGear.Axle));
         }
@@ -130,7 +128,7 @@ internal sealed class CarBuilder
         Fit(CarTier.Doors, "Windscreen frame", Cockpit.WindscreenFrame);
         Fit(CarTier.Doors, "Windscreen", Cockpit.Windscreen)?.Get<MeshRenderer>().material = Glass;
 
-        var column = Mount(Body, "Steering column", Cockpit.SteeringHub);
+        var column = Body.CreateChild("Steering column", Cockpit.SteeringHub);
         column.LocalAngles = Vectors.Right * Cockpit.SteeringWheelRake;
         var steeringWheel = Fit(CarTier.Tyres, "Steering wheel", Cockpit.SteeringWheel);
         steeringWheel?.SetParent(column, keepWorldPose: false);
@@ -175,7 +173,7 @@ internal sealed class CarBuilder
         var wing = FitSide(CarTier.Wings, "wing", side, Bodywork.Wing, Bodywork.WingRoot)!;
         wing.Add(Flying(new BreakablePartWing { maxAngle = 24, verticalInertiaScale = 14 }, up: 2.8f));
         var tip = Rotations.FromAngles(0, 0, Bodywork.WingRise).Rotate(design.Style.WingTip);
-        return Mount(wing, "Wing tip", tip with { X = side * tip.X });
+        return wing.CreateChild("Wing tip", tip with { X = side * tip.X });
     }
 
     /// <summary>Gives the mouths of the exhaust pipes.</summary>
@@ -184,7 +182,7 @@ internal sealed class CarBuilder
 
     private SceneObject ExhaustMouth(int side)
     {
-        var mouth = Mount(Body, "Exhaust", HotRodEngine.ExhaustTip(design) * new Vector3(side, 1, 1));
+        var mouth = Body.CreateChild("Exhaust", HotRodEngine.ExhaustTip(design) * new Vector3(side, 1, 1));
         mouth.LocalAngles = new Vector3(-HotRodEngine.ExhaustRise, 180, 0);
         return mouth;
     }
@@ -218,7 +216,7 @@ internal sealed class CarBuilder
         };
         var still = new RigidBody { IsKinematic = true };
         var hump = wreck.AddChild(new SceneObject("Hump") { Active = false, Components = [still, shape] });
-        wreck.Add(new Animator(new AnimatorLayer().Idle(new Clip(Track.Active(hump, (0.15f, 0), (0.25f, 1))) { Holds = true })));
+        wreck.Add(Animator.Playing(new Clip(Track.Active(hump, (0.15f, 0), (0.25f, 1))) { Holds = true }));
     }
 
     /// <summary>
@@ -229,12 +227,12 @@ internal sealed class CarBuilder
         var newPart = chassis.Root.AddChild(new SceneObject("New part") { Active = false });
         foreach (var renderer in newest)
         {
-            var twin = Mount(newPart, renderer.Owner.Name, renderer.Owner.Position);
+            var twin = newPart.CreateChild(renderer.Owner.Name, renderer.Owner.Position);
             twin.Rotation = renderer.Owner.Rotation;
             twin.Add(new MeshRenderer(renderer.mesh!));
         }
 
-        var highlighter = Mount(chassis.Root, "Highlighter", Vectors.Up * HighlighterHeight);
+        var highlighter = chassis.Root.CreateChild("Highlighter", Vectors.Up * HighlighterHeight);
         highlighter.Add(new UpgradedPartHighlighter
         {
             target = newPart,
@@ -252,7 +250,7 @@ internal sealed class CarBuilder
         if (!design.Has(tier))
             return null;
 
-        var part = Mount(Body, name, hinge);
+        var part = Body.CreateChild(name, hinge);
         Show(tier, part, design.MeshOf(name, car => model(car).At(-hinge)));
         return part;
     }

@@ -132,6 +132,5 @@ public sealed class CarChassis
         ];
     }
 
-    private SceneObject Point(string name, float x, float y, float z) =>
-        Root.AddChild(new SceneObject(name) { LocalPosition = new Vector3(x, y, z) });
+    private SceneObject Point(string name, float x, float y, float z) => Root.CreateChild(name, new Vector3(x, y, z));
 }

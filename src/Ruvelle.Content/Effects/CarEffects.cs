@@ -33,8 +33,7 @@ internal static class CarEffects
 
     private static SceneObject Boosts(CarChassis chassis, CarMounts mounts, CarTier tier)
     {
-        var booster = mounts.TankSeat.CreateChild("Booster");
-        booster.LocalPosition = Vectors.Up * (tier >= CarTier.Spoiler ? OverTheSpoiler : 0);
+        var booster = mounts.TankSeat.CreateChild("Booster", Vectors.Up * (tier >= CarTier.Spoiler ? OverTheSpoiler : 0));
         var tank = booster.Add(new BoostTankVisualizer
         {
             holder = booster.CreateChild("Tanks"),

@@ -14,6 +14,18 @@ internal static class Chunks
     public static readonly Mesh Lump = Ball(0.5f, detail: 0).Paint(Color.White, glow: 0.3f).Build();
     public static readonly Mesh Blade = Lathe(3, (0, -0.5f), (0.2f, -0.1f), (0, 0.5f)).Paint(Color.White, glow: 0.3f).Build();
     public static readonly Mesh Star = Extrude(Outlines.Star(5, 0.5f, 0.25f), 0.14f).Paint(Color.White, glow: 0.9f).Build();
+    public static readonly Mesh Chip =
+        Cone(0.5f, 1.3f, sides: 3).Scale(1, 1, 0.45f).Paint(Color.White, glow: 0.25f).Build("Chip");
+    public static readonly Mesh Dust = Sphere(0.5f, sides: 9).Paint(Color.White, glow: 0.75f).Build("Dust");
+    public static readonly Mesh Drop = Ball(0.5f, detail: 0).Smooth(80).Paint(Color.White, glow: 0.9f).Build("Drop");
+    public static readonly Mesh Paper = Box(1, 0.6f, 0.02f).Paint(Color.White, glow: 0.7f).Build("Paper");
+    public static readonly Mesh Spark = Lathe(3, (0, -0.6f), (0.12f, 0), (0, 0.6f)).Paint(Color.White, glow: 1).Build("Spark");
+
+    public static readonly Mesh Smoke = (Ball(0.3f).At(0.22f, 0, 0).Around(Vectors.Up, 3) + Ball(0.28f).At(0, 0.22f, 0))
+        .Smooth().Paint(Color.White, glow: 0.5f).Build();
+
+    public static readonly Mesh Bolt = (Cylinder(0.36f, 0.25f, 6).At(0, 0.4f, 0) + Cylinder(0.17f, 0.9f, 5))
+        .Paint(Color.White, 0.6f).Build();
 
     /// <summary>Swells quickly and shrinks slowly, like smoke.</summary>
     public static readonly Curve Billow = Curve.Smooth((0, 0.3f), (0.3f, 1), (1, 0));

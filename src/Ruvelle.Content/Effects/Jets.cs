@@ -43,7 +43,7 @@ internal static class Jets
     {
         var tongue = new SceneObject("Tongue");
         tongue.Add(new MeshRenderer(model) { material = Fire, shadowMode = ShadowMode.Off });
-        var flicker = Widgets.Idling(new Clip(
+        var flicker = Motions.Idling(new Clip(
             Track.Stretch(
                 tongue, Vectors.Forward, (0, 1), (0.04f, 1.25f), (0.09f, 0.85f), (0.13f, 1.15f), (0.19f, 0.9f), (0.24f, 1)),
             Track.Turn(tongue, Vectors.Forward, (0, 0), (0.24f, 360)).Linear())

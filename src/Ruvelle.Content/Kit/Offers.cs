@@ -34,7 +34,7 @@ public static class Offers
         var icon = Widgets.Icon(picture, Place.Fill);
         var rays = Widgets.Sunburst(Place.Fill.Inset(-0.45f * place.SizeDelta.Y), Color.White.WithAlpha(0.75f));
         var hover = new Clip(Track.Move(icon, Vectors.Up, (0, -5), (1.3f, 5), (2.6f, -5))) { Loops = true };
-        return new UiRect("Goods", place, Widgets.Idling(hover)) { Children = [rays, icon] };
+        return new UiRect("Goods", place, Motions.Idling(hover)) { Children = [rays, icon] };
     }
 
     /// <summary>A few words on a tilted red seal, which pulses now and then.</summary>

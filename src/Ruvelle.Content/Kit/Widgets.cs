@@ -81,31 +81,17 @@ public static class Widgets
     public static UiRect Sunburst(Place place, Color color)
     {
         var rays = new UiRect("Rays", new Image(Icons.Rays) { Color = color.WithAlpha(color.A * 0.6f) });
-        var turn = Spin(rays, SunburstTurnSeconds);
-        return new UiRect("Sunburst", place, new Image(Icons.Glow) { Color = color }, Idling(turn)) { Children = [rays] };
+        var turn = Motions.Spin(rays, SunburstTurnSeconds);
+        var glow = new Image(Icons.Glow) { Color = color };
+        return new UiRect("Sunburst", place, glow, Motions.Idling(turn)) { Children = [rays] };
     }
-
-    /// <summary>A coloured card lit by turning rays, on which a reward is shown off.</summary>
-    public static UiRect Showcase(string name, Place place, Color color, Place raysPlace, params UiRect[] parts) =>
-        Offers.Stage(name, place, color, [Sunburst(raysPlace, Color.White.WithAlpha(0.7f)), .. parts]);
 
     /// <summary>A turning ring that says something is under way.</summary>
     public static UiRect Spinner(float size)
     {
         var ring = Icon(Icons.Spinner, Place.Center(size, size));
-        return new UiRect("Spinner", Idling(Spin(ring, seconds: 1))) { Children = [ring] };
+        return new UiRect("Spinner", Motions.Idling(Motions.Spin(ring, seconds: 1))) { Children = [ring] };
     }
-
-    /// <summary>An animator that plays one clip for as long as its object is shown.</summary>
-    public static Animator Idling(Clip clip) => new(new AnimatorLayer().Idle(clip)) { unscaledTime = true };
-
-    /// <summary>A gentle swell that draws the eye to <paramref name="target"/>.</summary>
-    public static Clip Pulse(SceneObject target, float peak = 1.06f, float seconds = 1.2f) =>
-        new(Track.Scale(target, (0, 1), (seconds / 2, peak), (seconds, 1))) { Loops = true };
-
-    /// <summary>Steady clockwise turns of <paramref name="seconds"/> each.</summary>
-    public static Clip Spin(SceneObject target, float seconds) =>
-        new(Track.Turn(target, Vectors.Forward, (0, 0), (seconds, -360)).Linear()) { Loops = true };
 
     private static UiRect Tail(Place place, Color color) =>
         new("Tail", place.Inset(top: 30, bottom: -8), Boxes.Card(Boxes.Shade(color, 0.3f), radius: 20));

@@ -8,6 +8,12 @@ public static class Shapes
 {
     public static Shape Group(params IEnumerable<Shape> shapes) => new MeshBuilder().Add(shapes).ToShape();
 
+    /// <inheritdoc cref="MeshBuilder.Face"/>
+    public static Shape Face(params Vector3[] points) => new MeshBuilder().Face(points).ToShape();
+
+    /// <summary>A flat face that can be seen from both sides.</summary>
+    public static Shape Leaf(params Vector3[] points) => Face(points) + Face(points).InsideOut();
+
     public static Shape Box(float width, float height, float length, float bevel = 0) =>
         TaperedBox(width, height, length, width, length, bevel);
 
@@ -155,8 +161,8 @@ public static class Shapes
     }
 
     /// <summary>An upright sheet that carries a whole texture and faces -z, towards a driver coming down the track.</summary>
-    public static Shape Sheet(float width, float height) => new MeshBuilder()
-        .Face(Outlines.Of((-0.5f, -0.5f), (-0.5f, 0.5f), (0.5f, 0.5f), (0.5f, -0.5f)).AtDepth(0)).ToShape()
-        .Map(corner => corner with { Uv = new Vector2(corner.Position.X + 0.5f, corner.Position.Y + 0.5f) })
-        .Scale(width, height, 1);
+    public static Shape Sheet(float width, float height) =>
+        Face(Outlines.Of((-0.5f, -0.5f), (-0.5f, 0.5f), (0.5f, 0.5f), (0.5f, -0.5f)).AtDepth(0))
+            .Map(corner => corner with { Uv = new Vector2(corner.Position.X + 0.5f, corner.Position.Y + 0.5f) })
+            .Scale(width, height, 1);
 }

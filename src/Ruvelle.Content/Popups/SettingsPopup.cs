@@ -35,7 +35,7 @@ public static class SettingsPopup
                     Setting("Sound", Icons.Sound, sound.Button.Area),
                     Setting("Music", Icons.Music, music.Button.Area),
                     Setting("Vibration", Icons.Vibration, vibration.Button.Area),
-                    Setting("Graphics", Icons.Graphics, (UiRect)quality.Owner),
+                    Setting("Graphics", Icons.Graphics, quality.Area),
                 ],
             },
             new UiRect("Version", Place.BottomEdge(44).Move(0, -8), version),

@@ -46,7 +46,7 @@ public static class Pickups
             [
                 new SphereCollider { radius = Reach, IsTrigger = true, ExcludedLayers = Triggers.AllButCar },
                 collectable,
-                new Animator(new AnimatorLayer().Idle(hover)),
+                Animator.Playing(hover),
             ],
             Children = [model],
         };

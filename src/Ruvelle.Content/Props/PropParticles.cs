@@ -1,20 +1,13 @@
+using Ruvelle.Content.Effects;
 using Ruvelle.Content.Look;
-using Ruvelle.Content.Modelling;
 using Ruvelle.Engine.Graphics;
 using Ruvelle.Game.Gameplay;
-using static Ruvelle.Content.Modelling.Shapes;
 
 namespace Ruvelle.Content.Props;
 
 /// <summary>What flies when the car meets something. None plays by itself, and each holds one burst.</summary>
 internal static class PropParticles
 {
-    private static readonly Mesh Chip =
-        Cone(0.5f, 1.3f, sides: 3).Scale(1, 1, 0.45f).Paint(Color.White, glow: 0.25f).Build("Chip");
-    private static readonly Mesh Puff = Sphere(0.5f, sides: 9).Paint(Color.White, glow: 0.75f).Build("Puff");
-    private static readonly Mesh Drop = Ball(0.5f, detail: 0).Smooth(80).Paint(Color.White, glow: 0.9f).Build("Drop");
-    private static readonly Mesh Paper = Box(1, 0.6f, 0.02f).Paint(Color.White, glow: 0.7f).Build("Paper");
-    private static readonly Mesh Spark = Lathe(3, (0, -0.6f), (0.12f, 0), (0, 0.6f)).Paint(Color.White, glow: 1).Build("Spark");
     private static readonly Curve Dwindle = Curve.Linear((0, 1), (0.7f, 1), (1, 0));
     private static readonly Curve Billow = Curve.Smooth((0, 0.4f), (0.2f, 1), (1, 0));
 
@@ -27,7 +20,7 @@ internal static class PropParticles
     }
 
     public static ParticleSystem Chips(params Color[] colors) =>
-        Solid(Chip, 36, colors, size: (0.14f, 0.34f), speed: (5, 13), lifetime: (0.7f, 1.2f), gravity: 1.4f, drag: 0.9f);
+        Solid(Chunks.Chip, 36, colors, size: (0.14f, 0.34f), speed: (5, 13), lifetime: (0.7f, 1.2f), gravity: 1.4f, drag: 0.9f);
 
     public static ParticleSystem Dust() => Cloud(size: (0.5f, 1), Palette.PropDust, Color.White);
 
@@ -35,39 +28,36 @@ internal static class PropParticles
         Cloud(size: (1, 2), Palette.Offer, Palette.Caution, Palette.Danger, Palette.Ironwork);
 
     public static ParticleSystem Droplets() => Solid(
-        Drop, 110, [Palette.SplashFoam, Palette.WindowPane, Color.White],
+        Chunks.Drop, 110, [Palette.SplashFoam, Palette.WindowPane, Color.White],
         size: (0.07f, 0.24f), speed: (6, 14), lifetime: (0.6f, 1.1f), gravity: 1.8f, drag: 0.8f,
         EmitterShape.Ring((0.8f, 1.6f), 35));
 
     public static ParticleSystem Foam() => Cloud(size: (0.4f, 0.9f), Palette.SplashFoam, Color.White);
 
     public static ParticleSystem Confetti(int count) => Solid(
-        Paper, count, [Palette.Coins, Palette.Warning, Palette.Go, Palette.Energy, Palette.Gems, Color.White],
+        Chunks.Paper, count, [Palette.Coins, Palette.Warning, Palette.Go, Palette.Energy, Palette.Gems, Color.White],
         size: (0.3f, 0.6f), speed: (10, 42), lifetime: (3, 5), gravity: 0.45f, drag: 1.7f, EmitterShape.Cone(80, radius: 2));
 
     public static ParticleSystem Sparks(params Color[] colors) => Solid(
-        Spark, 40, colors,
+        Chunks.Spark, 40, colors,
         size: (0.2f, 0.45f), speed: (5, 13), lifetime: (0.35f, 0.7f), gravity: 1, drag: 0.4f,
         EmitterShape.Ring((0.8f, 1.3f), 45));
 
     private static ParticleSystem Cloud(Spread size, params Color[] colors)
     {
         var cloud = Solid(
-            Puff, 16, colors, size, speed: (4, 8), lifetime: (0.35f, 0.6f), gravity: -0.2f, drag: 1.2f,
+            Chunks.Dust, 16, colors, size, speed: (4, 8), lifetime: (0.35f, 0.6f), gravity: -0.2f, drag: 1.2f,
             EmitterShape.Ring((1, 1.8f), 65));
         cloud.sizeOverLife = Billow;
         return cloud;
     }
 
-    /// <summary>Opaque, and shrinking in place of fading: see-through particles near the camera are dear to draw.</summary>
     private static ParticleSystem Solid(
         Mesh mesh, int count, Color[] colors, Spread size, Spread speed, Spread lifetime, float gravity, float drag,
-        EmitterShape? shape = null) => new()
+        EmitterShape? shape = null) => new ParticleSystem
         {
             playOnEnable = false,
             maxParticles = count,
-            mesh = mesh,
-            material = Material.Plain,
             shape = shape ?? EmitterShape.Cone(65, radius: 1.2f),
             colors = colors,
             startSize = size,
@@ -77,6 +67,5 @@ internal static class PropParticles
             drag = drag,
             spin = (-540, 540),
             sizeOverLife = Dwindle,
-            colorOverLife = Gradient.White,
-        };
+        }.MadeOf(mesh);
 }

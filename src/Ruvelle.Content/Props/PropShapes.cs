@@ -20,7 +20,7 @@ internal static class PropShapes
     }
 
     /// <summary>A single face, from an outline that runs clockwise.</summary>
-    public static Shape Decal(Vector2[] outline) => new MeshBuilder().Face(outline.AtDepth(0)).ToShape();
+    public static Shape Decal(Vector2[] outline) => Face(outline.AtDepth(0));
 
     /// <summary>The triangle with an exclamation mark that stands by everything that ends or ruins a run; 2 m wide.</summary>
     public static Shape WarningSign()

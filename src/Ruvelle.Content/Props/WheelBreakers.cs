@@ -34,7 +34,7 @@ public static class WheelBreakers
         SceneObject[] blades = [BladeAt(-0.95f, -0.2f), BladeAt(0.95f, 0.2f)];
         var saw = Breaker("Saw", SawBed, blades);
         var whirl = blades.Select(blade => Track.Turn(blade, Vectors.Forward, (0, 0), (1.1f, 360)).Linear());
-        saw.Add(new Animator(new AnimatorLayer().Idle(new Clip([.. whirl]) { Loops = true })));
+        saw.Add(Animator.Playing(new Clip([.. whirl]) { Loops = true }));
         return saw;
     }
 

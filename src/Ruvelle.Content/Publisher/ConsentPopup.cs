@@ -17,7 +17,7 @@ public static class ConsentPopup
 
     private static UiRect Build()
     {
-        var canvas = new ScreenCanvas { ReferenceSize = new Vector2(1920, 1080), SortingOrder = UiOrder.Consent };
+        var canvas = UiOrder.Root(UiOrder.Consent);
         var root = new UiRect("GdprPopup", canvas, Boxes.Dimmer()) { Active = false };
         root.Add(new GdprPopup
         {

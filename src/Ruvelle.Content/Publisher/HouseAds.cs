@@ -32,7 +32,7 @@ public static class HouseAds
     {
         var corner = Place.TopRight(CornerSize, CornerSize).Move(-Margin, -Margin);
         var backdrop = new BoxStyle(poster.Color.Lighter(0.3f)) { FaceBottom = Boxes.Shade(poster.Color, 0.12f) };
-        return new UiRect("House ad", Canvas(UiOrder.FullScreenAd), new Box(backdrop))
+        return new UiRect("House ad", UiOrder.Root(UiOrder.FullScreenAd), new Box(backdrop))
         {
             Children =
             [
@@ -57,7 +57,7 @@ public static class HouseAds
         };
     }
 
-    private static UiRect Banner(Poster poster) => new("House banner", Canvas(UiOrder.AdBanner))
+    private static UiRect Banner(Poster poster) => new("House banner", UiOrder.Root(UiOrder.AdBanner))
     {
         Children =
         [
@@ -81,23 +81,21 @@ public static class HouseAds
         Components = [new HouseBanner { strip = strip }],
     };
 
-    private static ScreenCanvas Canvas(int order) => new() { ReferenceSize = new Vector2(1920, 1080), SortingOrder = order };
-
     private static Image Hills(Poster poster) =>
         new(Sprites.Get("Posters/hills")) { Mode = ImageMode.Stretched, Color = Boxes.Shade(poster.Color, 0.4f) };
 
     private static UiRect Floating(Sprite picture, Place place)
     {
         var icon = Widgets.Icon(picture, Place.Fill);
-        var sway = new Clip(Track.Turn(icon, Vectors.Forward, (0, -2.5f), (1.4f, 2.5f), (2.8f, -2.5f))) { Loops = true };
-        return new UiRect("Picture", place, Widgets.Idling(sway)) { Children = [icon] };
+        var sway = Motions.Sway(icon, degrees: 2.5f, seconds: 2.8f);
+        return new UiRect("Picture", place, Motions.Idling(sway)) { Children = [icon] };
     }
 
     private static UiRect Wording(Poster poster, Place place)
     {
         var name = Texts.Loud(poster.Product, 240, color: Palette.Coins.Lighter(0.25f));
         var product = new UiRect("Product", Place.Center(820, 280).Move(0, 20), name);
-        return new UiRect("Wording", place, Widgets.Idling(Widgets.Pulse(product, peak: 1.04f)))
+        return new UiRect("Wording", place, Motions.Pulsing(product, peak: 1.04f))
         {
             Children =
             [

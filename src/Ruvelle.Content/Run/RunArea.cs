@@ -40,7 +40,7 @@ public static class RunArea
             joystick = scope.floatingJoystick,
             vehicleInput = steering,
             holder = sling.CreateChild("Models"),
-            anchor = sling.AddChild(new SceneObject("Anchor") { LocalPosition = Vectors.Up * CarChassis.RideHeight }),
+            anchor = sling.CreateChild("Anchor", Vectors.Up * CarChassis.RideHeight),
             upgradeVfxPanel = sling.AddChild(SlingSparkles.Swirl()),
             smallUpgradeVfxPanel = sling.AddChild(SlingSparkles.Puff()),
         });

@@ -1,6 +1,5 @@
 using Ruvelle.Content.Look;
 using Ruvelle.Content.Modelling;
-using Ruvelle.Engine.Animation;
 using Ruvelle.Engine.Graphics;
 using Ruvelle.Engine.Physics;
 using Ruvelle.Game.Gameplay;

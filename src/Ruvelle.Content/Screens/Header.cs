@@ -55,7 +55,7 @@ public static class Header
 
         var notice = Widgets.Notice(out _);
         notice.Place = Place.TopRight(44, 44).Move(34, 20).PivotAt(Anchor.Center);
-        notice.Add(Widgets.Idling(Widgets.Pulse(notice, peak: 1.2f, seconds: 0.9f)));
+        notice.Add(Motions.Pulsing(notice, peak: 1.2f, seconds: 0.9f));
         entry.Pill.AddChild(notice);
 
         return entry.Button.Area.Add(new EnergyView
@@ -118,7 +118,7 @@ public static class Header
                 new AnimatorLayer().Idle(new Clip(Motions.SlideIn(pill, new Vector2(0, 130))) { Blend = 0 }),
                 new AnimatorLayer()
                     .Named(HeaderEntry.BounceClip, bounce)
-                    .Named(HeaderEntry.HighlightClip, Widgets.Pulse(pill, peak: 1.1f, seconds: 0.8f))
+                    .Named(HeaderEntry.HighlightClip, Motions.Pulse(pill, peak: 1.1f, seconds: 0.8f))
                     .Named(HeaderEntry.ResetClip, new Clip(Track.Scale(pill, (0, 1)))));
         }
     }

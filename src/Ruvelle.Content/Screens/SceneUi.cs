@@ -1,5 +1,4 @@
 using Ruvelle.Content.Kit;
-using Ruvelle.Engine.Animation;
 using Ruvelle.Engine.UI;
 using Ruvelle.Game.UI;
 
@@ -36,8 +35,8 @@ public static class SceneUi
     private static UiRect PurchaseLoader()
     {
         var spinner = new UiRect("Spinner", Place.Center(0, 0)) { Children = [.. Enumerable.Range(0, SpinnerDots).Select(Dot)] };
-        var spin = Widgets.Spin(spinner, seconds: 1);
-        return new UiRect("Purchase loader", UiOrder.Layer(UiOrder.Overlays), Boxes.Dimmer(), Widgets.Idling(spin))
+        var spin = Motions.Spin(spinner, seconds: 1);
+        return new UiRect("Purchase loader", UiOrder.Layer(UiOrder.Overlays), Boxes.Dimmer(), Motions.Idling(spin))
         {
             Children = [spinner],
         };

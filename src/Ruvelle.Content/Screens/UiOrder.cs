@@ -2,9 +2,7 @@ using Ruvelle.Engine.UI;
 
 namespace Ruvelle.Content.Screens;
 
-/// <summary>
-/// The sorting orders of a scene's canvases, from back to front. The loading screen lies above the overlays.
-/// </summary>
+/// <summary>The sorting orders of the canvases, from back to front.</summary>
 public static class UiOrder
 {
     /// <summary>Takes every touch that no button does.</summary>
@@ -20,6 +18,7 @@ public static class UiOrder
     public const int Alerts = 400;
     public const int Overlays = 500;
     public const int DebugPanel = 600;
+    public const int LoadingScreen = 1000;
 
     // The publisher's canvases, which also cover the loading screen.
     public const int AdBanner = 20_000;
@@ -28,4 +27,7 @@ public static class UiOrder
 
     /// <summary>A canvas that is drawn at the given order, wherever it lies in the tree.</summary>
     public static Canvas Layer(int order) => new() { OverrideSorting = true, SortingOrder = order };
+
+    /// <summary>The root of a screen that lives outside the scenes, in the same units as theirs.</summary>
+    public static ScreenCanvas Root(int order) => new() { ReferenceSize = new Vector2(1920, 1080), SortingOrder = order };
 }

@@ -1,5 +1,6 @@
 using Ruvelle.Content.Kit;
 using Ruvelle.Engine.Graphics;
+using Ruvelle.Game.Core;
 using Ruvelle.Game.Gameplay;
 
 namespace Ruvelle.Content.Slings;
@@ -31,13 +32,13 @@ public static class SlingCatalog
     private static SceneObject Build(SlingModel model)
     {
         var sling = new SceneObject("Sling");
-        Point(sling, "Footing", SlingModel.Foot).Add(new MeshRenderer(model.Footing));
-        var fork = Point(sling, "Fork", SlingModel.Foot);
+        sling.CreateChild("Footing", SlingModel.Foot).Add(new MeshRenderer(model.Footing));
+        var fork = sling.CreateChild("Fork", SlingModel.Foot);
         fork.Add(new MeshRenderer(model.Fork));
 
-        var left = Point(sling, "Left", PouchEnd with { X = -PouchEnd.X });
-        var center = Point(sling, "Center", PouchEnd with { X = 0 });
-        var right = Point(sling, "Right", PouchEnd);
+        var left = sling.CreateChild("Left", PouchEnd with { X = -PouchEnd.X });
+        var center = sling.CreateChild("Center", PouchEnd with { X = 0 });
+        var right = sling.CreateChild("Right", PouchEnd);
         sling.Add(new SlingshotRef { Left = left, Center = center, Right = right });
         sling.Add(Motions.Entrance(Track.Stretch(fork, Vectors.Up, (0, 0.4f), (0.18f, 1.2f), (0.34f, 0.92f), (0.5f, 1))));
         sling.Add(new SlingRig
@@ -47,8 +48,8 @@ public static class SlingCatalog
             give = model.Give,
             straps =
             [
-                (Strap(model.Band), Point(fork, "Left prong", SlingModel.Prong with { X = -SlingModel.Prong.X }), left),
-                (Strap(model.Band), Point(fork, "Right prong", SlingModel.Prong), right),
+                (Strap(model.Band), fork.CreateChild("Left prong", SlingModel.Prong with { X = -SlingModel.Prong.X }), left),
+                (Strap(model.Band), fork.CreateChild("Right prong", SlingModel.Prong), right),
                 (Strap(model.Pouch), center, left),
                 (Strap(model.Pouch), center, right),
             ],
@@ -57,7 +58,4 @@ public static class SlingCatalog
 
         SceneObject Strap(Mesh mesh) => sling.AddChild(new SceneObject(mesh.Name) { Components = [new MeshRenderer(mesh)] });
     }
-
-    private static SceneObject Point(SceneObject parent, string name, Vector3 position) =>
-        parent.AddChild(new SceneObject(name) { LocalPosition = position });
 }

@@ -12,7 +12,7 @@ public static class TestScene
 {
     public static UiRect Show(HeadlessGame game, params UiRect[] parts)
     {
-        var canvas = new ScreenCanvas { ReferenceSize = new Vector2(1920, 1080), SortingOrder = UiOrder.Overlays };
+        var canvas = UiOrder.Root(UiOrder.Overlays);
         var scene = new UiRect("Test scene", canvas, new Box(Palette.Primary)) { Children = parts };
         LifetimeScope.Find<GameLifetimeScope>()!.Container.InjectTree(scene);
         scene.EnterWorld();

@@ -37,11 +37,8 @@ internal static class Cockpit
     public static Shape WindscreenFrame(CarDesign design) =>
         Tube(WindscreenEdge(), 0.032f).Smooth().Paint(Palette.Chrome, gloss: 0.9f);
 
-    public static Shape Windscreen(CarDesign design)
-    {
-        var pane = new MeshBuilder().Face(WindscreenEdge()).ToShape().Paint(Palette.WindowPane.WithAlpha(0.45f), gloss: 0.9f);
-        return pane + pane.InsideOut();
-    }
+    public static Shape Windscreen(CarDesign design) =>
+        Leaf(WindscreenEdge()).Paint(Palette.WindowPane.WithAlpha(0.45f), gloss: 0.9f);
 
     private static Vector3[] WindscreenEdge() => Array.ConvertAll(
         Outlines.Of((-0.58f, 0.5f), (-0.53f, 0.92f), (-0.42f, 1.04f), (0.42f, 1.04f), (0.53f, 0.92f), (0.58f, 0.5f)),

@@ -93,8 +93,13 @@ internal sealed class Course(Land land)
         ],
     };
 
-    private ValleyBanks NewBanks() =>
-        new() { middleAt = land.Valley.MiddleAt, headingAt = land.Valley.HeadingAt, foot = Valley.FloorReach, top = Valley.Bounds };
+    private ValleyBanks NewBanks() => new()
+    {
+        middleAt = land.Valley.MiddleAt,
+        headingAt = land.Valley.HeadingAt,
+        foot = Valley.FloorReach,
+        top = Valley.Bounds,
+    };
 
     private IEnumerable<SceneObject> NewBounds()
     {

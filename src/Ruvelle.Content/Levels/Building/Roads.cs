@@ -43,8 +43,7 @@ internal static class Roads
         Shape Strip(float x, float width, Color color)
         {
             var (left, right) = (Vectors.Right * (x - width / 2), Vectors.Right * (x + width / 2));
-            return new MeshBuilder().Face(span.From + left, span.To + left, span.To + right, span.From + right).ToShape()
-                .Paint(color);
+            return Shapes.Face(span.From + left, span.To + left, span.To + right, span.From + right).Paint(color);
         }
     }
 }

@@ -33,7 +33,7 @@ internal static class Fair
             .Paint(i % 2 == 0 ? Palette.Warning : Palette.Whitewash, glow: 0.25f)))))
     {
         Yard = 9,
-        MovingPart = Motions.Bobbing(Crowd(), metres: 0.22f, seconds: 0.55f),
+        MovingPart = MovingParts.Bobbing(Crowd(), metres: 0.22f, seconds: 0.55f),
     };
 
     public static readonly Model BigWheel = new("Big wheel", Group(
@@ -41,7 +41,7 @@ internal static class Fair
             .Paint(Palette.Whitewash))
     {
         Yard = 12,
-        MovingPart = Motions.Turning(Group(
+        MovingPart = MovingParts.Turning(Group(
             Torus(16, 0.4f, sides: 20, tubeSides: 4).Turn(pitch: 90).Paint(Palette.Warning),
             Torus(9, 0.25f, sides: 20, tubeSides: 4).Turn(pitch: 90).Paint(Palette.Coins),
             Cylinder(1.6f, 3.4f).Turn(pitch: 90).Paint(Palette.Coins),
@@ -73,7 +73,7 @@ internal static class Fair
     };
 
     private static Model Balloon(string name, Color first, Color second, float seconds) =>
-        Model.Moving(name, Motions.Bobbing(Group(
+        Model.Moving(name, MovingParts.Bobbing(Group(
             Lathe(12, (1.3f, 3.6f), (4.6f, 8), (6.6f, 12), (6.6f, 14.6f), (5, 17.6f), (2.6f, 19.1f), (0, 19.5f))
                 .Striped(12, first, second)
                 .Map(corner => corner with { Glow = 0.3f }),
@@ -83,7 +83,7 @@ internal static class Fair
 
     private static Model Banner(string name, Color color) => new(name, Post(0.07f, 5.2f, Palette.Whitewash))
     {
-        MovingPart = Motions.Rocking(Group(
+        MovingPart = MovingParts.Rocking(Group(
             Leaf(Outlines.Of((0, 1.5f), (0, 5.1f), (0.8f, 5), (1.25f, 4.3f), (1.1f, 1.9f)).AtDepth(0)).Paint(color, glow: 0.3f),
             Extrude(Outlines.Star(5, 0.42f, 0.2f), 0.05f).At(0.62f, 4, 0).Paint(Palette.Whitewash, glow: 0.4f)),
             Vector3.Zero, Vectors.Up, degrees: 14, seconds: 2.6f),

@@ -44,7 +44,7 @@ internal static class Farm
         Rod(new(0, 17.6f, 0), new(0, 17.6f, -5.8f), 0.55f).Paint(Palette.TimberDark)))
     {
         Yard = 9,
-        MovingPart = Motions.Turning(Sail().Around(Vectors.Forward, 4), new(0, 17.6f, -5.4f), Vectors.Forward, seconds: 11),
+        MovingPart = MovingParts.Turning(Sail().Around(Vectors.Forward, 4), new(0, 17.6f, -5.4f), Vectors.Forward, seconds: 11),
     };
 
     public static readonly Model Haystack = new("Haystack", Lathe(8, (2, -0.5f), (2.2f, 1.4f), (1.5f, 3), (0, 4.1f)).Bottomless()

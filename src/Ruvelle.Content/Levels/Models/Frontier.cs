@@ -38,7 +38,7 @@ internal static class Frontier
         + Leaf(new(0, 12.3f, 0), new(0, 13.5f, 3.8f), new(0, 11.3f, 3.8f)).Paint(Palette.Warning))
     {
         Yard = 3,
-        MovingPart = Motions.Turning(
+        MovingPart = MovingParts.Turning(
             Leaf(new(0, 0.4f, 0), new(-0.5f, 3, 0.15f), new(0.5f, 3, -0.15f)).Around(Vectors.Forward, 12)
                 .Paint(Palette.Whitewash, glow: 0.2f)
             + Ball(0.5f, detail: 0).Paint(Palette.Warning), new(0, 12.3f, -0.8f), Vectors.Forward, seconds: 4),
@@ -50,7 +50,7 @@ internal static class Frontier
         Box(2.6f, 2.2f, 2.4f, bevel: 0.2f).At(4, 1.6f, 0).Paint(Palette.Rust), Post(0.12f, 6.4f, Palette.Tin).At(-5.6f, 0, 0)))
     {
         Yard = 7,
-        MovingPart = Motions.Rocking(Group(
+        MovingPart = MovingParts.Rocking(Group(
             Box(10, 0.9f, 0.8f).Paint(Palette.Coins),
             Extrude(Outlines.Of((-4.6f, 1.4f), (-5.7f, 1), (-6.1f, -0.4f), (-5.7f, -2.2f), (-4.6f, -0.8f)), 1.1f, 0.1f)
                 .Paint(Palette.Warning),

@@ -40,7 +40,7 @@ internal static class Lakeside
         TaperedBox(4.4f, 30, 10, 3, 7.6f).At(29, 8, 0).Repeat(4, new(20, 0, 0)).Mirrored().Paint(Palette.Masonry.Darker(0.1f)),
         Train().At(-14, 25, 0)));
 
-    private static Model Sailboat(string name, Color hull, float seconds) => Model.Moving(name, Motions.Rocking(Group(
+    private static Model Sailboat(string name, Color hull, float seconds) => Model.Moving(name, MovingParts.Rocking(Group(
         Loft(Deck(0.6f).AtHeight(-0.3f), Deck(1).AtHeight(1)).Paint(hull, gloss: 0.4f)
             .PaintWhere((_, normal) => normal.Y > 0.9f, Palette.Sandstone),
         Post(0.12f, 9.5f, Palette.TimberDark).At(0, 1, -0.6f),

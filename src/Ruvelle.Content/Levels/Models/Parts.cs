@@ -28,13 +28,6 @@ internal static class Parts
     public static Shape Lump(float radius, int seed, int detail = 0) =>
         Ball(radius, detail).Turn(pitch: 23 * seed, yaw: 41 * seed).Jitter(radius * (detail == 0 ? 0.12f : 0.08f), seed);
 
-    /// <summary>A flat face that can be seen from both sides.</summary>
-    public static Shape Leaf(params Vector3[] points)
-    {
-        var front = new MeshBuilder().Face(points).ToShape();
-        return front + front.InsideOut();
-    }
-
     /// <summary>A slab that follows a line in x and y, such as the pitch of a roof.</summary>
     public static Shape Roof(float length, Color color, params (float X, float Y)[] line) =>
         Extrude(Outlines.Of([.. line.Select(point => (point.X, point.Y + 0.45f)), .. Enumerable.Reverse(line)]), length, 0.08f)

@@ -67,7 +67,7 @@ internal static class Pit
     /// <param name="coat">Each lies a hair above the one before.</param>
     private static Shape Paint(Vector2[] outline, Color color, int coat)
     {
-        var face = new MeshBuilder().Face(outline.AtHeight(PadHeight * (1 + coat / 4f))).ToShape().Paint(color);
+        var face = Face(outline.AtHeight(PadHeight * (1 + coat / 4f))).Paint(color);
         return face.Corners[0].Normal.Y > 0 ? face : face.InsideOut();
     }
 

@@ -82,7 +82,7 @@ internal static class Plants
 
     private static Shape Posy(Vector2[] outline, Color petals)
     {
-        var head = new MeshBuilder().Face([.. Enumerable.Reverse(outline.AtHeight(0))]).ToShape().Paint(petals, glow: 0.6f)
+        var head = Face([.. Enumerable.Reverse(outline.AtHeight(0))]).Paint(petals, glow: 0.6f)
             + Blade(0.08f, 0.05f).Paint(Palette.Offer, glow: 0.5f);
         var flower = Blade(0.04f, 0.29f).Paint(Palette.LeafShade, glow: 0.4f) + head.Turn(pitch: 22).At(0, 0.3f, 0);
         return Group(flower.Turn(pitch: 12).At(0, 0, 0.3f), flower.Scale(0.8f).Turn(yaw: 130).At(0.4f, 0, -0.3f),

@@ -42,9 +42,9 @@ internal static class Badges
     public static StarterOfferBadgeView StarterOffer()
     {
         var gift = Picture(Icons.Gift);
-        gift.Add(Widgets.Idling(Beckon(gift, every: 4)));
+        gift.Add(Motions.Idling(Beckon(gift, every: 4)));
         var timer = Timer(CaptionPlace, Palette.Warning);
-        var button = Badge("Starter offer", Tile(Palette.Offer), gift, (UiRect)timer.Owner);
+        var button = Badge("Starter offer", Tile(Palette.Offer), gift, timer.Area);
         return button.Area.Add(new StarterOfferBadgeView { Button = button, cooldown = timer });
     }
 

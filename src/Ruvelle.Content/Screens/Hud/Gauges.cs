@@ -116,7 +116,7 @@ internal static class Gauges
     {
         var glow = Boxes.Glow(Palette.Energy, BoxStyle.Round);
         var halo = new UiRect("Nitro halo", Place.Fill.Inset(-6), glow);
-        halo.Add(Widgets.Idling(new Clip(UiTrack.Fade(glow, (0, 1), (0.4f, 0.45f), (0.8f, 1))) { Loops = true }));
+        halo.Add(Motions.Idling(new Clip(UiTrack.Fade(glow, (0, 1), (0.4f, 0.45f), (0.8f, 1))) { Loops = true }));
         return halo;
     }
 }

@@ -28,7 +28,7 @@ internal static class RunAlerts
         };
         var wing = Widgets.Icon(Icons.Wings, Place.Center(76, 76));
         var flap = new Clip(Track.Turn(wing, Vectors.Forward, (0, -10), (0.25f, 14), (0.5f, -10))) { Loops = true };
-        return new UiRect("Air time", Place.Center(420, 200).Move(620, 30), view, view.canvasGroup, Widgets.Idling(flap))
+        return new UiRect("Air time", Place.Center(420, 200).Move(620, 30), view, view.canvasGroup, Motions.Idling(flap))
         {
             LocalAngles = Vectors.Forward * Tilt,
             Children =

@@ -47,7 +47,7 @@ internal static class RunHints
         {
             Loops = true,
         };
-        return new UiRect("Gesture", Place.Bottom(0, 0).Move(0, 510), Widgets.Idling(pull))
+        return new UiRect("Gesture", Place.Bottom(0, 0).Move(0, 510), Motions.Idling(pull))
         {
             Children = [Arrow(0, -40, -90), Arrow(0, -100, -90), Arrow(0, -160, -90), hand],
         };
@@ -63,7 +63,7 @@ internal static class RunHints
             Loops = true,
         };
         var rail = new UiRect("Rail", Place.Center(2 * SwayWidth + 60, 30), Boxes.Chip(Color.White));
-        return new UiRect("Gesture", Place.Bottom(0, 0).Move(0, 270), Widgets.Idling(sway))
+        return new UiRect("Gesture", Place.Bottom(0, 0).Move(0, 270), Motions.Idling(sway))
         {
             Children = [rail, Arrow(-SwayWidth - 70, 0, 180), Arrow(SwayWidth + 70, 0, 0), hand],
         };

@@ -73,7 +73,7 @@ internal static class RunScreen
             Loops = true,
         };
         var place = Place.BottomRight(NitroSize, NitroSize).Move(-90, 90).PivotAt(Anchor.Center);
-        var panel = new UiRect("Nitro panel", place, Widgets.Idling(flicker))
+        var panel = new UiRect("Nitro panel", place, Motions.Idling(flicker))
         {
             Children = [Widgets.Sunburst(Place.Fill.Inset(-110), Palette.Energy), button.Owner],
         };

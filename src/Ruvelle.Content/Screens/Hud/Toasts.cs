@@ -75,7 +75,7 @@ public static class Toasts
     private static UiRect Twinkle()
     {
         var star = Widgets.Icon(Icons.Star, Place.Center(72, 72));
-        star.Add(Widgets.Idling(Widgets.Pulse(star, peak: 1.25f, seconds: 0.7f)));
+        star.Add(Motions.Pulsing(star, peak: 1.25f, seconds: 0.7f));
         return star;
     }
 

@@ -67,7 +67,7 @@ internal static class UpgradeScreen
         var left = Side(Anchor.TopLeft, view.dailyTaskBadgeView, view.dailyLoginBadgeView);
         var right = Side(Anchor.TopRight, view.shopBadgeView, view.starterOfferBadgeView, view.noAdsOfferButton);
         var prompt = Prompt(Place.Bottom(800, 90).Move(0, UpgradeCards.Height + 82), Texts.Title);
-        var chest = (UiRect)view.chestBadge.Owner;
+        var chest = view.chestBadge.Area;
 
         foreach (var part in new[] { prompt, left, right, chest, cards, booster, view.settingButton.Area })
             view.visuals.AddChild(part);
@@ -100,7 +100,7 @@ internal static class UpgradeScreen
         {
             Loops = true,
         };
-        return new UiRect("Welcome", Widgets.Idling(drift))
+        return new UiRect("Welcome", Motions.Idling(drift))
         {
             Children = [logo, Prompt(Place.Bottom(1000, 130).Move(0, 150), 92)],
         };
@@ -109,7 +109,7 @@ internal static class UpgradeScreen
     private static UiRect Prompt(Place place, float size)
     {
         var words = new UiRect("Words", Texts.Loud("TAP TO PLAY", size));
-        return new UiRect("Prompt", place.PivotAt(Anchor.Center), Widgets.Idling(Widgets.Pulse(words, peak: 1.08f)))
+        return new UiRect("Prompt", place.PivotAt(Anchor.Center), Motions.Pulsing(words, peak: 1.08f))
         {
             Children = [words],
         };

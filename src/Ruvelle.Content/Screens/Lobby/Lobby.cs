@@ -56,7 +56,7 @@ public static class Lobby
         var place = Place.Bottom(440, PlayHeight).Move(0, LobbyFooter.Height + 2 * GameHud.Margin - 8).PivotAt(Anchor.Center);
         var button = Buttons.Text("Play", place, Palette.Go, "PLAY", Icons.Play);
         var face = button.Owner.Children[0];
-        face.Add(Widgets.Idling(Widgets.Pulse(face, peak: 1.05f)));
+        face.Add(Motions.Pulsing(face, peak: 1.05f));
         return button;
     }
 }

@@ -3,7 +3,8 @@ namespace Ruvelle.Game.Core;
 /// <summary>Short ways to build and rearrange object trees.</summary>
 public static class EngineExtensions
 {
-    public static SceneObject CreateChild(this SceneObject transform, string name) => transform.AddChild(new SceneObject(name));
+    public static SceneObject CreateChild(this SceneObject transform, string name, Vector3 localPosition = default) =>
+        transform.AddChild(new SceneObject(name) { LocalPosition = localPosition });
 
     /// <summary>An object counts as its own child.</summary>
     public static bool IsChildOf(this SceneObject? child, SceneObject parent) => child.Exists() && child.IsWithin(parent);

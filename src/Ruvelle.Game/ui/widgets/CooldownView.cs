@@ -4,7 +4,7 @@ using Ruvelle.Game.Core;
 namespace Ruvelle.Game.UI;
 
 /// <summary>Counts down to a moment on the wall clock, once a second.</summary>
-public class CooldownView : Component
+public class CooldownView : UiComponent
 {
     public required Label time;
     public TextFormatting formatting;

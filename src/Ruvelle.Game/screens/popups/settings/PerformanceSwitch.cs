@@ -1,3 +1,4 @@
+using Ruvelle.Engine.UI;
 using Ruvelle.Game.Core;
 using Ruvelle.Game.Platform;
 using Ruvelle.Game.UI;
@@ -5,7 +6,7 @@ using Ruvelle.Game.UI;
 namespace Ruvelle.Game.Screens;
 
 /// <summary>Three buttons that choose the graphics quality.</summary>
-public sealed class PerformanceSwitch : Component
+public sealed class PerformanceSwitch : UiComponent
 {
     public required CustomButton low;
     public required CustomButton medium;

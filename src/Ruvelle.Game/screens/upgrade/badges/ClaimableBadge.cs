@@ -1,9 +1,10 @@
+using Ruvelle.Engine.UI;
 using Ruvelle.Game.Core;
 
 namespace Ruvelle.Game.Screens;
 
 /// <summary>A badge that pulses while something waits behind it, and takes the pulse up again after being hidden.</summary>
-public abstract class ClaimableBadge : Component
+public abstract class ClaimableBadge : UiComponent
 {
     public const string ClaimableAnim = "claimable";
 

@@ -23,7 +23,7 @@ public static class PointsBar
         var caption = new UiRect("Caption", Place.Fill.Inset(Insets.Symmetric(14, 0)), Texts.Loud("Claim").As(out var claimText));
         var claimPlace = Place.TopRight(220, 80).Move(-16, -14).PivotAt(Anchor.Center);
         var claim = Buttons.Candy("Claim rewards", claimPlace, Palette.Go, caption);
-        claim.Area.Add(Widgets.Idling(Widgets.Pulse(claim.Area, 1.04f)));
+        claim.Area.Add(Motions.Pulsing(claim.Area, peak: 1.04f));
 
         var points = Texts.Loud("", 42, color: Palette.Coins);
         var card = Offers.Stage(

@@ -1,9 +1,8 @@
 using Ruvelle.Content.Art;
-using Ruvelle.Content.Kit;
 using Ruvelle.Content.Look;
 using Ruvelle.Engine.UI;
 
-namespace Ruvelle.Content.Popups;
+namespace Ruvelle.Content.Kit;
 
 /// <summary>The trimmings of good news.</summary>
 public static class Celebration
@@ -20,15 +19,15 @@ public static class Celebration
             var start = 0.2f + i * StarInterval;
             return Track.Scale(star, (start, 0), (start + 0.16f, 1.25f), (start + 0.3f, 1));
         });
-        return new UiRect("Stars", place, Widgets.Idling(new Clip([.. pops]) { Blend = 0 })) { Children = stars };
+        return new UiRect("Stars", place, Motions.Idling(new Clip([.. pops]) { Blend = 0 })) { Children = stars };
     }
 
     /// <summary>A picture that sways before turning rays.</summary>
     public static UiRect Prize(Sprite picture, Place place)
     {
         var icon = Widgets.Icon(picture, Place.Fill);
-        var sway = new Clip(Track.Turn(icon, Vectors.Forward, (0, -4), (1.1f, 4), (2.2f, -4))) { Loops = true };
-        return new UiRect("Prize", place, Widgets.Idling(sway))
+        var sway = Motions.Sway(icon, degrees: 4, seconds: 2.2f);
+        return new UiRect("Prize", place, Motions.Idling(sway))
         {
             Children = [Widgets.Sunburst(Place.Fill.Inset(-0.4f * place.SizeDelta.Y), Palette.Coins), icon],
         };
@@ -55,7 +54,7 @@ public static class Celebration
         var paper = new Box(colors[index % colors.Length], radius: 4) { BlocksPointer = false };
         var scrap = new UiRect("Scrap", Place.At(new Vector2(across, 1), 18, 32).Move(0, 60).PivotAt(Anchor.Center), paper);
         var (delay, landed) = (1.6f * pace, 1.6f * pace + ConfettiFallSeconds * (0.8f + 0.5f * (index * 0.732f % 1)));
-        scrap.Add(Widgets.Idling(new Clip(
+        scrap.Add(Motions.Idling(new Clip(
             UiTrack.Slide(scrap, new Vector2(0.12f * (pace - 0.5f), -1), (delay, 0), (landed, 1600)).Linear(),
             Track.Turn(scrap, Vectors.Forward, (0, 0), (landed, index % 2 == 0 ? 900 : -720)).Linear())
         { Loops = true }));

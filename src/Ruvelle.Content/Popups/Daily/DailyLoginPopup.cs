@@ -52,7 +52,7 @@ public static class DailyLoginPopup
         var name = FormattableString.Invariant($"Day {number}");
         var foot = new UiRect("Foot", Place.BottomEdge(FootHeight - 16), new Box(Palette.Ink.WithAlpha(0.3f)), Texts.Loud(name));
         var claim = Buttons.Text("Claim", Place.Bottom(place.SizeDelta.X - 40, FootHeight).Move(0, 6), Palette.Go, "Claim");
-        var claimVisuals = new UiRect("Claimable", Widgets.Idling(Widgets.Pulse(claim.Area, 1.04f))) { Children = [claim.Area] };
+        var claimVisuals = new UiRect("Claimable", Motions.Pulsing(claim.Area, peak: 1.04f)) { Children = [claim.Area] };
         var sunshine = Widgets.Sunburst(Place.Top(460, 460).Move(0, 130), Color.White);
         var shade = new UiRect("Shade", new Box(Palette.Ink.WithAlpha(0.55f)));
         var glow = new UiRect("Glow", Place.Fill.Inset(-4), Boxes.Glow(Palette.Coins, radius: 36));

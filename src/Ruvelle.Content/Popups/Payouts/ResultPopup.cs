@@ -17,13 +17,12 @@ public static class ResultPopup
     {
         var buttons = PayoutParts.Choices(out var triple, out var close);
         var coins = PayoutParts.Coins(out var number);
-        var best = PayoutParts.Sticker("Best", Place.TopRight(220, 58).Move(56, 14), "NEW BEST!", tilt: -9);
+        var best = PayoutParts.SlantedTag("Best", Place.TopRight(220, 58).Move(56, 14), "NEW BEST!", tilt: -9);
         var income = new UiRect("Income", Place.BottomEdge(44).Move(0, 8), Texts.Loud("", Texts.Small).As(out var incomeText));
-        var earnings = Widgets.Showcase(
+        var earnings = PayoutParts.Showcase(
             "Earnings",
             Place.TopEdge(236).Move(0, -112),
             Palette.Primary,
-            raysPlace: Place.Center(700, 700),
             coins,
             PayoutParts.Doubled(Icons.CoinDouble, out var doubleTime),
             income);

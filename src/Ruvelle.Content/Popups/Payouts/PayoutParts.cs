@@ -15,10 +15,14 @@ internal static class PayoutParts
     public static UiRect Choices(out AdButtonView triple, out CustomButton close)
     {
         triple = AdButtons.Text("Triple it", Place.Center(310, 120), "Triple it");
-        triple.visualActivePanel.AddChild(Sticker("Factor", Place.TopLeft(84, 54).Move(-18, 24), "x3", tilt: 10));
+        triple.visualActivePanel.AddChild(SlantedTag("Factor", Place.TopLeft(84, 54).Move(-18, 24), "x3", tilt: 10));
         close = Buttons.Text("Continue", Place.Center(272, 120), Palette.Go, "Continue");
         return Widgets.Line("Buttons", Place.BottomEdge(120), triple.Button.Area, close.Area);
     }
+
+    /// <summary>A coloured card lit by turning rays, on which the coins are shown off.</summary>
+    public static UiRect Showcase(string name, Place place, Color color, params UiRect[] parts) =>
+        Offers.Stage(name, place, color, [Widgets.Sunburst(Place.Center(700, 700), Color.White.WithAlpha(0.7f)), .. parts]);
 
     public static UiRect Coins(out Label number) => Widgets.Line(
         "Coins",
@@ -34,12 +38,12 @@ internal static class PayoutParts
         return pill;
     }
 
-    /// <summary>A slanted red tag that pops up a moment after the popup, and keeps beating.</summary>
-    public static UiRect Sticker(string name, Place place, string text, float tilt)
+    /// <summary>A red tag that pops up a moment after the popup, and keeps beating.</summary>
+    public static UiRect SlantedTag(string name, Place place, string text, float tilt)
     {
         var tag = Widgets.Tag("Tag", Place.Center(place.SizeDelta.X, place.SizeDelta.Y), Palette.Warning, text, out _);
         var beat = new UiRect("Beat", Motions.Entrance(Motions.PopIn(tag, delay: 0.35f))) { Children = [tag] };
-        return new UiRect(name, place.PivotAt(Anchor.Center), Widgets.Idling(Widgets.Pulse(beat, peak: 1.08f, seconds: 0.9f)))
+        return new UiRect(name, place.PivotAt(Anchor.Center), Motions.Pulsing(beat, peak: 1.08f, seconds: 0.9f))
         {
             LocalAngles = new Vector3(0, 0, tilt),
             Children = [beat],

@@ -4,7 +4,7 @@ using Ruvelle.Engine.Graphics;
 namespace Ruvelle.Content.Levels;
 
 /// <summary>The moving parts of scenery.</summary>
-internal static class Motions
+internal static class MovingParts
 {
     /// <summary>Goes round an axis through <paramref name="pivot"/>, once in <paramref name="seconds"/>.</summary>
     public static Func<SceneObject> Turning(Shape shape, Vector3 pivot, Vector3 axis, float seconds) =>
@@ -22,7 +22,7 @@ internal static class Motions
         return () =>
         {
             var part = new SceneObject("Moving part") { LocalPosition = pivot, Components = [new MeshRenderer(mesh)] };
-            part.Add(new Animator(new AnimatorLayer().Idle(new Clip(track(part)) { Loops = true })));
+            part.Add(Animator.Playing(new Clip(track(part)) { Loops = true }));
             return part;
         };
     }

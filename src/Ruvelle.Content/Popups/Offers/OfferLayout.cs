@@ -30,7 +30,7 @@ public static class OfferLayout
     public static UiRect Checkout(out CustomButton buy, out CostView cost)
     {
         buy = Buttons.Buy("Buy", Place.Bottom(440, 124).Move(0, 44).PivotAt(Anchor.Center), out cost);
-        return new UiRect("Checkout", Widgets.Idling(Widgets.Pulse(buy.Area, 1.04f)))
+        return new UiRect("Checkout", Motions.Pulsing(buy.Area, peak: 1.04f))
         {
             Children = [buy.Area, Offers.NothingCharged(Place.BottomEdge(44).Move(0, -10))],
         };

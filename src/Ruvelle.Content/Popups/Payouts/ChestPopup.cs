@@ -12,11 +12,10 @@ public static class ChestPopup
     public static SceneObject Build()
     {
         var frame = new PopupFrame("Treasure!", 680, 530, Palette.Offer).Holding(
-            Widgets.Showcase(
+            PayoutParts.Showcase(
                 "Treasure",
                 Place.TopEdge(240),
                 Palette.Gems,
-                raysPlace: Place.Center(700, 700),
                 PayoutParts.Coins(out var number),
                 PayoutParts.Doubled(Icons.ChestDouble, out var doubleTime)),
             PayoutParts.Choices(out var triple, out var close));

@@ -62,7 +62,7 @@ public static class ShopBanner
             Line(1, NoAdsPopup.Promise),
             Line(2, NoAdsPopup.IntroBonus),
             lastChance,
-            (UiRect)countdown.Owner,
+            countdown.Area,
             Buy(out var buy, out var cost));
         return banner.Add(new NoAdsIntroOfferView
         {

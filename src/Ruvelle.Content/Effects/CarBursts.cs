@@ -1,24 +1,16 @@
-using Ruvelle.Content.Effects;
+using Ruvelle.Content.Cars;
 using Ruvelle.Content.Look;
-using Ruvelle.Content.Modelling;
 using Ruvelle.Engine.Graphics;
-using static Ruvelle.Content.Modelling.Shapes;
 
-namespace Ruvelle.Content.Cars;
+namespace Ruvelle.Content.Effects;
 
 /// <summary>What flies up from a car when it crashes and when it is improved. Each plays when it is switched on.</summary>
 internal static class CarBursts
 {
-    private static readonly Mesh Puff = (Ball(0.3f).At(0.22f, 0, 0).Around(Vectors.Up, 3) + Ball(0.28f).At(0, 0.22f, 0))
-        .Smooth().Paint(Color.White, glow: 0.5f).Build();
-
-    private static readonly Mesh Bolt = (Cylinder(0.36f, 0.25f, 6).At(0, 0.4f, 0) + Cylinder(0.17f, 0.9f, 5))
-        .Paint(Color.White, 0.6f).Build();
-
     public static SceneObject Crash(CarDesign design) => Upwards(
         "Crash particles",
         new Vector3(0, 0.4f, 0.9f),
-        Solid(Puff, count: 14, new()
+        Solid(Chunks.Smoke, count: 14, new()
         {
             shape = EmitterShape.Ball(0.7f),
             lifetime = (0.45f, 0.9f),
@@ -40,7 +32,7 @@ internal static class CarBursts
             gravity = 4,
             colors = [Palette.Coins, Palette.DuckYellow],
         }),
-        Solid(Bolt, count: 22, new()
+        Solid(Chunks.Bolt, count: 22, new()
         {
             shape = EmitterShape.Cone(55, 0.6f),
             lifetime = (1.2f, 1.8f),
@@ -50,7 +42,7 @@ internal static class CarBursts
             gravity = 11,
             colors = [Palette.Chrome, Palette.Ironwork, design.Paint],
         }),
-        Solid(Puff, count: 0, new()
+        Solid(Chunks.Smoke, count: 0, new()
         {
             duration = 8,
             rate = 7,

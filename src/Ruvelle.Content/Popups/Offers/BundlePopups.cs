@@ -20,7 +20,7 @@ public static class BundlePopups
             stage,
             Offers.Sticker(OfferLayout.Sticker, "Only\nonce!", 44, out _),
             OfferLayout.Checkout(out var buy, out var cost),
-            (UiRect)countdown.Owner);
+            countdown.Area);
         return frame.Build("StarterBundleWindow", new StarterBundleWindow
         {
             closeButton = frame.AddCloseButton(),
@@ -76,7 +76,7 @@ public static class BundlePopups
             new UiRect("Title", Place.Top(500, 76).Move(-100, -10), Texts.Loud("", 58).As(out var title)),
             rewards.Area,
             Offers.Sticker(Place.Right(190, 190).Move(-350, 0), "", Texts.Normal, out var value),
-            (UiRect)countdown.Owner,
+            countdown.Area,
             ShopBanner.Buy(out var buy, out var cost));
         banner.Add(new ProgressionBundleView
         {
