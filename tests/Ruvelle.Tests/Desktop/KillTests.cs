@@ -8,8 +8,22 @@ namespace Ruvelle.Tests;
 [Collection(WindowFactAttribute.Collection)]
 public sealed class KillTests(ITestOutputHelper output) : IDisposable
 {
+    /// <summary>Taken in turn. The later a moment, the longer it takes to get there, and the fewer turns it has.</summary>
+    private static readonly Moment[] Moments =
+    [
+        Moment.WriteOnQuitting, Moment.StartUp, Moment.SecondAutomaticWrite, Moment.WriteOnQuitting, Moment.WriteOnQuitting,
+        Moment.StartUp, Moment.WriteOnQuitting, Moment.FirstAutomaticWrite, Moment.WriteOnQuitting, Moment.WriteOnQuitting,
+    ];
+
     private readonly string folder = Directory.CreateTempSubdirectory("ruvelle-").FullName;
-    private readonly Random random = new(1);
+
+    private enum Moment
+    {
+        StartUp,
+        FirstAutomaticWrite,
+        SecondAutomaticWrite,
+        WriteOnQuitting,
+    }
 
     private string SavePath => Path.Combine(folder, PlayerDataService.FileName);
 
@@ -20,61 +34,59 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     [WindowFact]
     public void A_killed_game_leaves_a_save_that_loads_and_is_at_most_one_behind()
     {
-        var first = PlayerDataService.CreateEmptySave();
-        first.Inventory.Deposit(PlayerCurrency.Gems(77));
-        first.Settings.Quality = Quality.Low;
-        File.WriteAllBytes(SavePath, SaveFormat.Write(first));
-        var midWrite = 0;
+        var save = PlayerDataService.CreateEmptySave();
+        save.Inventory.Deposit(PlayerCurrency.Gems(77));
+        save.Settings.Quality = Quality.Low;
+        File.WriteAllBytes(SavePath, SaveFormat.Write(save));
+        var insideWrites = 0;
 
         for (var kill = 0; kill < Trials.Kills; kill++)
         {
-            var before = ReadSave();
-            File.Delete(UnfinishedPath);
-
-            // Every other kill is aimed at the first write, and the rest at the start-up and at the second write in turn.
-            var writesBegun = PlayUntilKilled(atWrite: kill % 2 == 0 ? 1 : kill % 8 == 1 ? 2 : 0);
+            var startsBefore = save.Session;
+            var writesBegun = PlayUntilKilled(Moments[kill % Moments.Length]);
 
             // The count of starts tells this run's saves from the one that it found.
-            var after = ReadSave();
-            Assert.InRange(after.Session, before.Session + (writesBegun > 1 ? 1 : 0), before.Session + 1);
-            Assert.Equal(77, after.Inventory.Find(CurrencyType.Gems, 0)?.Amount);
+            save = SaveFormat.Read(File.ReadAllBytes(SavePath))!;
+            Assert.InRange(save.Session - startsBefore, writesBegun > 1 ? 1 : 0, 1);
+            Assert.Equal(77, save.Inventory.Find(CurrencyType.Gems, 0)?.Amount);
             Assert.Empty(Directory.GetFiles(folder, "*.bad*"));
-            midWrite += File.Exists(UnfinishedPath) ? 1 : 0;
+            insideWrites += writesBegun > 0 && File.Exists(UnfinishedPath) ? 1 : 0;
         }
 
-        output.WriteLine($"{midWrite} of {Trials.Kills} kills fell inside a write of the save.");
+        output.WriteLine($"{insideWrites} of {Trials.Kills} kills fell inside a write of the save.");
     }
 
-    private PlayerData ReadSave() => SaveFormat.Read(File.ReadAllBytes(SavePath))!;
-
-    /// <summary>Kills the game as it begins a write of the save; for 0, some time after it has taken the folder.</summary>
-    private int PlayUntilKilled(int atWrite)
+    /// <returns>How many writes of the save the game had begun.</returns>
+    private int PlayUntilKilled(Moment moment)
     {
-        var (writesBegun, hasStarted) = (0, false);
-        using var watcher = new FileSystemWatcher(folder);
+        var (hasReadSave, writesBegun, lastWrite) = (false, 0, moment == Moment.SecondAutomaticWrite ? 2 : 1);
+
+        // A write is noticed by its file appearing, so what the last kill left of one has to go.
+        File.Delete(UnfinishedPath);
+        using var watcher = new FileSystemWatcher(folder) { NotifyFilter = NotifyFilters.FileName | NotifyFilters.LastAccess };
         using var game = new GameProcess(folder, ["--window", "320x180"]);
-        using var killed = new ManualResetEventSlim();
-        watcher.Changed += (_, _) => hasStarted = true;
+        var killed = new TaskCompletionSource();
+        watcher.Changed += (_, file) => hasReadSave |= file.FullPath == SavePath;
         watcher.Created += (_, file) =>
         {
-            if (file.FullPath != UnfinishedPath || ++writesBegun != atWrite)
-                return;
-            game.Kill();
-            killed.Set();
+            if (file.FullPath == UnfinishedPath && ++writesBegun == lastWrite)
+                Kill();
         };
         watcher.EnableRaisingEvents = true;
 
-        if (atWrite > 0)
-        {
-            XDisplay.WaitUntil(() => killed.IsSet, "a write of the save");
-        }
-        else
-        {
-            XDisplay.WaitUntil(() => Volatile.Read(ref hasStarted), "the game to start");
-            Thread.Sleep(random.Next(2000));
-            game.Kill();
-        }
+        XDisplay.WaitUntil(() => Volatile.Read(ref hasReadSave), "the save to be read");
+        if (moment == Moment.WriteOnQuitting)
+            game.Signal("TERM");
+        else if (moment == Moment.StartUp && !killed.Task.Wait(Random.Shared.Next(1000)))
+            Kill();
 
+        XDisplay.WaitUntil(() => killed.Task.IsCompleted, "a write of the save");
         return writesBegun;
+
+        void Kill()
+        {
+            game.Kill();
+            killed.TrySetResult();
+        }
     }
 }
