@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Ruvelle.Tools.Headless;
 using Ruvelle.Tools.Soaking;
 
@@ -42,7 +43,7 @@ public sealed class SoakTests
             Assert.True(report.Failure is null, report.ToString());
 
             var files = folder.GetFiles().Where(file => file.Name != "notifications.json").OrderBy(file => file.Name);
-            return [.. files.SelectMany(file => File.ReadAllLines(file.FullName, System.Text.Encoding.Latin1)), .. report.LastMoves];
+            return [.. files.SelectMany(file => File.ReadAllLines(file.FullName, Encoding.Latin1)), .. report.LastMoves];
         }
         finally
         {

@@ -7,7 +7,8 @@ public partial class HeadlessGame
     /// <summary>Whether a rewarded ad or an interstitial covers the game.</summary>
     public bool ShowsAd => Ad is not null;
 
-    private HouseAdScreen? Ad => World.Ui.Roots.Select(root => root.Owner.Find<HouseAdScreen>()).FirstOrDefault(ad => ad.Exists());
+    private HouseAdScreen? Ad =>
+        World.Ui.Roots.Select(root => root.Owner.Find<HouseAdScreen>()).FirstOrDefault(ad => ad.Exists());
 
     /// <summary>Waits for an ad, sits out its countdown and taps its close button.</summary>
     public void WatchAd()

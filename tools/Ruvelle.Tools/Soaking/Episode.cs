@@ -3,7 +3,7 @@ using Ruvelle.Tools.Headless;
 
 namespace Ruvelle.Tools.Soaking;
 
-/// <summary>One stretch of random play. Its seed decides all of it: the save, the game's chance, the ads and every move.</summary>
+/// <summary>One stretch of random play. Its seed decides the save, the game's chance, the ads and every move.</summary>
 public static class Episode
 {
     public static readonly TimeSpan FullLength = TimeSpan.FromMinutes(15);

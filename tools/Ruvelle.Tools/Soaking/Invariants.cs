@@ -9,7 +9,7 @@ using Ruvelle.Tools.Headless;
 
 namespace Ruvelle.Tools.Soaking;
 
-/// <summary>What must hold whatever the player does. It watches one start of the app, and throws a <see cref="SoakFailure"/>.</summary>
+/// <summary>What must hold whatever the player does. It watches the app from one start to its end.</summary>
 internal sealed class Invariants
 {
     /// <summary>Longer than any flight of coins, count, camera move or failing ad.</summary>
@@ -18,12 +18,12 @@ internal sealed class Invariants
     private const float GlanceSeconds = 0.2f;
 
     /// <summary>These keep their coins from the header until they are closed.</summary>
-    private static readonly PopupType[] HoldingPopups = [PopupType.LevelPostGame, PopupType.CoinChestOpen, PopupType.PurchaseSuccess];
+    private static readonly PopupType[] HoldingPopups =
+        [PopupType.LevelPostGame, PopupType.CoinChestOpen, PopupType.PurchaseSuccess];
 
     private readonly HeadlessGame game;
     private readonly Diary diary;
     private readonly List<string> onceOnly = [];
-    private readonly bool isOnAutopilot;
 
     /// <summary>Followed here, as the HUD may have heard a signal first and moved on.</summary>
     private InGameUiState stage = InGameUiState.Upgrade;
@@ -33,7 +33,7 @@ internal sealed class Invariants
     public Invariants(HeadlessGame game, Diary diary)
     {
         (this.game, this.diary) = (game, diary);
-        isOnAutopilot = game.Get<LaunchOptions>().Autopilot;
+        IsOnAutopilot = game.Get<LaunchOptions>().Autopilot;
 
         On<CarLaunchedSignal>(_ => OnLaunched());
         On<LevelFinishedSignal>(OnRunEnded);
@@ -61,12 +61,18 @@ internal sealed class Invariants
         });
     }
 
+    /// <summary>The autopilot acts by itself and past the screen, so the checks of order and of counts do not apply.</summary>
+    public bool IsOnAutopilot { get; }
+
     public InGameUiState State => Hud?.State ?? InGameUiState.None;
 
     /// <summary>The popups that are open or on their way.</summary>
     public IEnumerable<PopupType> Popups => game.Get<UIService>().OpenedPopups.Concat(game.Get<UIService>().OpeningPopups);
 
-    public bool IsLoading => game.Get<SceneLoader>().BlocksInput;
+    private bool IsLoading => game.Get<SceneLoader>().BlocksInput;
+
+    private bool MayHoldCoins =>
+        State is not (InGameUiState.Upgrade or InGameUiState.Launch) || Popups.Intersect(HoldingPopups).Any();
 
     /// <summary>Kept, because a search of the whole world takes longer than a second of play.</summary>
     private InGameHud? Hud => field = field.Exists() ? field : game.World.Scenes.FindAll<InGameHud>().FirstOrDefault();
@@ -98,8 +104,7 @@ internal sealed class Invariants
     }
 
     /// <summary>Leaves the game alone until the header shows what the save holds, unless it has a reason not to.</summary>
-    public void CheckHeaderAtRest() => Settle(() =>
-        State is not (InGameUiState.Upgrade or InGameUiState.Launch) || Popups.Intersect(HoldingPopups).Any() ? null : HeaderFault());
+    public void CheckHeaderAtRest() => Settle(() => MayHoldCoins ? null : HeaderFault());
 
     /// <summary>With "tap to play" in reach, nothing may be left over from what went before.</summary>
     public void CheckReadyToPlay() => Settle(() => Popups.Any() || game.ShowsAd ? null : LeftOver());
@@ -108,7 +113,7 @@ internal sealed class Invariants
     {
         onceOnly.Clear();
         doubleClick();
-        if (!isOnAutopilot && onceOnly.CountBy(act => act).FirstOrDefault(act => act.Value > 1).Key is { } twice)
+        if (!IsOnAutopilot && onceOnly.CountBy(act => act).FirstOrDefault(act => act.Value > 1).Key is { } twice)
             throw new SoakFailure($"A double click acted twice: {twice}.");
     }
 
@@ -172,15 +177,14 @@ internal sealed class Invariants
     private void OnUpgraded(OnUpgradedSignal signal)
     {
         diary.Count($"upgrade of {signal.Upgrade}");
-        if (stage != InGameUiState.Upgrade && !isOnAutopilot)
+        if (stage != InGameUiState.Upgrade && !IsOnAutopilot)
             throw new SoakFailure($"An upgrade came in the state {stage}.");
     }
 
-    /// <summary>The autopilot goes past the screen, so only the player is held to the order of a run.</summary>
     private void Advance(string step, InGameUiState from, InGameUiState to)
     {
         diary.Count(step);
-        if ((stage != from || isPresenting) && !isOnAutopilot)
+        if ((stage != from || isPresenting) && !IsOnAutopilot)
             throw new SoakFailure($"The {step} came {(isPresenting ? "during a presentation" : $"in the state {stage}")}.");
         stage = to;
     }

@@ -1,7 +1,5 @@
 using Ruvelle.Engine.UI;
-using Ruvelle.Game.Core;
 using Ruvelle.Game.Screens;
-using Ruvelle.Game.UI;
 
 namespace Ruvelle.Tools.Soaking;
 
@@ -17,15 +15,13 @@ internal sealed partial class RandomPlayer
     /// <summary>The buttons that lead towards <see cref="Home"/>, the likeliest first.</summary>
     private static readonly string[] Exits = ["Close", "Continue", "Collect", "Claim", "Back"];
 
-    private bool IsOnAutopilot => game.Get<LaunchOptions>().Autopilot;
-
     private void GoHome()
     {
         diary.Write($"find the way back to '{Home}'");
         invariants.CheckEveryPosition();
 
         // The autopilot leaves again at once.
-        if (IsOnAutopilot)
+        if (invariants.IsOnAutopilot)
             return;
 
         var deadline = game.Played + LongestWayHome;
@@ -66,7 +62,7 @@ internal sealed partial class RandomPlayer
     private void PlayRun()
     {
         GoHome();
-        if (IsOnAutopilot)
+        if (invariants.IsOnAutopilot)
             return;
 
         diary.Write($"play a run");
@@ -80,8 +76,9 @@ internal sealed partial class RandomPlayer
             Drive();
     }
 
-    private void PullAndLetGo() =>
-        game.Drag(Screen.Size * new Vector2(0.5f, 0.6f), Screen.Size.Y * new Vector2(Between(-0.02f, 0.02f), Between(-0.3f, -0.08f)));
+    private void PullAndLetGo() => game.Drag(
+        from: Screen.Size * new Vector2(0.5f, 0.6f),
+        by: Screen.Size.Y * new Vector2(Between(-0.02f, 0.02f), Between(-0.3f, -0.08f)));
 
     /// <summary>Weaves about the middle of the valley, well enough to reach the gate with a good car.</summary>
     private void Drive()

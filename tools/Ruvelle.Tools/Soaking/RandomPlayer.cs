@@ -1,6 +1,5 @@
 using Ruvelle.Engine.Input;
 using Ruvelle.Engine.UI;
-using Ruvelle.Game.Core;
 using Ruvelle.Game.Data;
 using Ruvelle.Game.Screens;
 using Ruvelle.Tools.Headless;
@@ -29,8 +28,9 @@ internal sealed partial class RandomPlayer
 
         (Action Move, int Weight)[] weighted =
         [
-            (TapButton, 330), (TapAdButton, 60), (DoubleClick, 120), (TapAnywhere, 50), (TapDuringStall, 30), (Hold, 30), (Drag, 50), (TurnWheel, 20),
-            (PressKey, 30), (Linger, 150), (Rest, 40), (GoHome, 15), (PlayRun, 20),
+            (TapButton, 330), (TapAdButton, 60), (DoubleClick, 120), (TapAnywhere, 50), (TapDuringStall, 30),
+            (Hold, 30), (Drag, 50), (TurnWheel, 20), (PressKey, 30),
+            (Linger, 150), (Rest, 40), (GoHome, 15), (PlayRun, 20),
             (Resize, 10), (SwitchFocus, 10), (JumpClock, 10), (Restart, 1),
         ];
         moves = [.. weighted.SelectMany(entry => Enumerable.Repeat(entry.Move, entry.Weight))];

@@ -1,4 +1,5 @@
 using Ruvelle.Game.Data;
+using Ruvelle.Game.Economy;
 using Ruvelle.Tools.Headless;
 
 namespace Ruvelle.Tools.Soaking;
@@ -23,7 +24,7 @@ internal static class RandomSaves
 
         if (random.Next(2) == 0)
             Saves.WithOffers(save);
-        if (level >= Game.Economy.EnergyService.EnergySystemUnlockCarLevel)
+        if (level >= EnergyService.EnergySystemUnlockCarLevel)
             Saves.WithEnergy(save, random.Next(21));
     }
 }

@@ -68,9 +68,10 @@ internal static class SoakVerb
 
         string Progress()
         {
-            var (hours, failures) = (reports.Sum(each => each.Played.TotalHours), reports.Count(each => each.Failure is not null));
+            var hours = reports.Sum(report => report.Played.TotalHours);
+            var failures = reports.Count(report => report.Failure is not null);
             var minutes = Stopwatch.GetElapsedTime(started).TotalMinutes;
-            return Invariant($"{hours:F1} hours of game time in {minutes:F1} minutes: {reports.Count} episodes, {failures} failed.");
+            return Invariant($"{hours:F1} game hours in {minutes:F1} minutes: {reports.Count} episodes, {failures} failed.");
         }
     }
 }
