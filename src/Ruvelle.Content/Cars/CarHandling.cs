@@ -8,7 +8,7 @@ namespace Ruvelle.Content.Cars;
 /// </summary>
 public static class CarHandling
 {
-    public const int Tiers = 12;
+    public const int Tiers = (int)CarTier.Chrome;
 
     /// <summary>Kilograms. Boosts are given as forces, which with this mass read as accelerations.</summary>
     public const float Mass = 1;
@@ -33,8 +33,8 @@ public static class CarHandling
     /// <param name="yawInertia">The car's resistance to turning, in kg·m².</param>
     public static void Apply(TorvikVehicleController car, int tier, float yawInertia)
     {
-        var refinement = Scalar.InverseLerp(2, Tiers, tier);
-        var isOnDiscs = tier == 1;
+        var refinement = Scalar.InverseLerp((int)CarTier.Tyres, Tiers, tier);
+        var isOnDiscs = tier < (int)CarTier.Tyres;
 
         car.maxSpeedForCurves = TopSpeed;
         car.carSoundProfile = isOnDiscs ? CarSoundProfile.MetalDiscs : CarSoundProfile.NormalWheeels;
@@ -46,8 +46,7 @@ public static class CarHandling
         car.airTurnForce = AirYawRate / car.turn;
         car.airLateralForce = 6;
 
-        // From tier 4 on the car has wings.
-        car.gravity = tier < 4 ? 4.4f : 4;
+        car.gravity = tier < (int)CarTier.Wings ? 4.4f : 4;
 
         // The car then leaves a crest just where its fall would carry it clear. Any lower, and it hovers and snaps back.
         car.airborneLiftFactor = car.gravity;

@@ -70,7 +70,7 @@ internal static class CarBursts
         }));
 
     private static SceneObject Upwards(string name, Vector3 position, params ParticleSystem[] systems) =>
-        new(name) { Active = false, LocalPosition = position, LocalAngles = new Vector3(-90, 0, 0), Components = systems };
+        new(name) { Active = false, LocalPosition = position, LocalAngles = Chunks.Upwards, Components = systems };
 
     /// <summary>One burst of little models.</summary>
     private static ParticleSystem Solid(Mesh model, int count, ParticleSystem system)

@@ -27,6 +27,9 @@ internal static class Chunks
     public static readonly Mesh Bolt = (Cylinder(0.36f, 0.25f, 6).At(0, 0.4f, 0) + Cylinder(0.17f, 0.9f, 5))
         .Paint(Color.White, 0.6f).Build();
 
+    /// <summary>The angles of an emitter that throws straight up.</summary>
+    public static readonly Vector3 Upwards = new(-90, 0, 0);
+
     /// <summary>Swells quickly and shrinks slowly, like smoke.</summary>
     public static readonly Curve Billow = Curve.Smooth((0, 0.3f), (0.3f, 1), (1, 0));
 

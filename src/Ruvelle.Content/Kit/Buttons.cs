@@ -38,8 +38,8 @@ public static class Buttons
     }
 
     /// <summary>One of the faces that a button switches between.</summary>
-    public static UiRect Look(string name, Color color, UiRect content) =>
-        new(name, Boxes.Candy(color)) { Children = [Widgets.AboveLip(content)] };
+    public static UiRect Look(string name, Color color, params UiRect[] parts) =>
+        new(name, Boxes.Candy(color)) { Children = [Widgets.AboveLip(parts)] };
 
     /// <summary>The icon and words of a button, sized for its place.</summary>
     public static UiRect Caption(Place place, string text, Sprite? icon = null)

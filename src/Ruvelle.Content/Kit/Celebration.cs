@@ -47,11 +47,9 @@ public static class Celebration
 
     private static UiRect Scrap(int index)
     {
-        Color[] colors = [Palette.Coins, Palette.Warning, Palette.Go, Palette.Energy, Palette.Gems];
-
         // Steps of an irrational length spread the scraps evenly without a visible pattern.
         var (across, pace) = (index * 0.618f % 1, index * 0.414f % 1);
-        var paper = new Box(colors[index % colors.Length], radius: 4) { BlocksPointer = false };
+        var paper = new Box(Palette.Confetti[index % Palette.Confetti.Count], radius: 4) { BlocksPointer = false };
         var scrap = new UiRect("Scrap", Place.At(new Vector2(across, 1), 18, 32).Move(0, 60).PivotAt(Anchor.Center), paper);
         var (delay, landed) = (1.6f * pace, 1.6f * pace + ConfettiFallSeconds * (0.8f + 0.5f * (index * 0.732f % 1)));
         scrap.Add(Motions.Idling(new Clip(

@@ -51,6 +51,14 @@ public static class Offers
         return sticker;
     }
 
+    /// <summary>The sticker of an offer that is about to end. It is hidden until the game shows it.</summary>
+    public static UiRect LastChance(Place place, float textSize)
+    {
+        var sticker = Sticker(place, "Last\nchance!", textSize, out _);
+        sticker.Active = false;
+        return sticker;
+    }
+
     /// <summary>The time that an offer has left, which goes away when there is none.</summary>
     public static CooldownView Countdown(Place place) =>
         Widgets.AmountPill("Countdown", place, Icons.Clock, out _, out var time)

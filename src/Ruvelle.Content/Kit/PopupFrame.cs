@@ -20,6 +20,8 @@ public sealed class PopupFrame
 
     private const float AsideOffset = 570;
 
+    private readonly UiRect background = new("Background", new CanvasGroup());
+
     public PopupFrame(string title, float width, float height, Color? ribbon = null)
     {
         var ribbonPlace = Place.Top(Math.Clamp(width * 0.6f, 520, 800), 118).Move(0, 56);
@@ -46,6 +48,13 @@ public sealed class PopupFrame
     public PopupFrame WithoutPanel()
     {
         Sheet.Get<Box>().Enabled = false;
+        return this;
+    }
+
+    /// <summary>Lets confetti fall behind the sheet.</summary>
+    public PopupFrame WithConfetti()
+    {
+        background.AddChild(Celebration.Confetti());
         return this;
     }
 
@@ -85,9 +94,9 @@ public sealed class PopupFrame
         return Assemble(name, window, side, new GraphicStub(), closesOnBackground: true);
     }
 
-    private static UiRect Assemble(string name, PopupView window, UiRect panel, Graphic backdrop, bool closesOnBackground)
+    private UiRect Assemble(string name, PopupView window, UiRect panel, Graphic backdrop, bool closesOnBackground)
     {
-        var background = new UiRect("Background", backdrop, new CanvasGroup());
+        background.Add(backdrop);
         window.backgroundButton = closesOnBackground ? background.Add(new CustomButton()) : null;
         window.backgroundGroup = background.Get<CanvasGroup>();
         window.canvasGroup = panel.Get<CanvasGroup>();

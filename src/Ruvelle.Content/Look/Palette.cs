@@ -19,6 +19,7 @@ public static class Palette
     public static readonly Color PanelText = Color.Hex(0x4A4F6B);
     public static readonly Color Night = Color.Hex(0x24366B);
     public static readonly Color Dusk = Color.Hex(0x0F1C52);
+    public static readonly IReadOnlyList<Color> Confetti = [Coins, Warning, Go, Energy, Gems];
 
     // House ads.
     public static readonly Color SodaPoster = Color.Hex(0x19C3E6);

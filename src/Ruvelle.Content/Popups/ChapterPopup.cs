@@ -14,7 +14,7 @@ public static class ChapterPopup
         var caption = new UiRect("Caption", Place.Left(220, 70).Move(36, 0), Texts.Loud("Reward", Texts.Large));
         var reward = Amounts.Inline("Reward", Place.Right(180, 84).Move(-20, 0));
         var next = Buttons.Text("Continue", Place.Bottom(460, 124), Palette.Go, "Continue");
-        var frame = new PopupFrame("", 1180, PopupFrame.TallestSheet, Palette.Go).WithoutPanel().Holding(
+        var frame = new PopupFrame("", 1180, PopupFrame.TallestSheet, Palette.Go).WithoutPanel().WithConfetti().Holding(
             Celebration.Prize(Icons.Trophy, Place.Top(340, 340).Move(0, -10)),
             Flag(Place.Top(220, 220).Move(-290, -110), mirrored: true),
             Flag(Place.Top(220, 220).Move(290, -110), mirrored: false),
@@ -32,9 +32,7 @@ public static class ChapterPopup
             continueButton = next,
             openDelay = 1.6f,
         };
-        var popup = frame.Build("ChapterPostGameWindow", window, closesOnBackground: false);
-        window.backgroundGroup!.Owner.AddChild(Celebration.Confetti());
-        return popup;
+        return frame.Build("ChapterPostGameWindow", window, closesOnBackground: false);
     }
 
     private static UiRect Flag(Place place, bool mirrored)

@@ -14,7 +14,7 @@ internal static class PropParticles
     /// <summary>Makes the trigger on <paramref name="prop"/> throw these upwards when the car enters it.</summary>
     public static SceneObject AddBurst(this SceneObject prop, float carry, params ParticleSystem[] systems)
     {
-        var emitter = prop.AddChild(new SceneObject("Burst") { LocalAngles = new Vector3(-90, 0, 0), Components = systems });
+        var emitter = prop.AddChild(new SceneObject("Burst") { LocalAngles = Chunks.Upwards, Components = systems });
         prop.Add(new ImpactBurst { emitter = emitter, carry = carry });
         return prop;
     }
@@ -35,7 +35,7 @@ internal static class PropParticles
     public static ParticleSystem Foam() => Cloud(size: (0.4f, 0.9f), Palette.SplashFoam, Color.White);
 
     public static ParticleSystem Confetti(int count) => Solid(
-        Chunks.Paper, count, [Palette.Coins, Palette.Warning, Palette.Go, Palette.Energy, Palette.Gems, Color.White],
+        Chunks.Paper, count, [.. Palette.Confetti, Color.White],
         size: (0.3f, 0.6f), speed: (10, 42), lifetime: (3, 5), gravity: 0.45f, drag: 1.7f, EmitterShape.Cone(80, radius: 2));
 
     public static ParticleSystem Sparks(params Color[] colors) => Solid(

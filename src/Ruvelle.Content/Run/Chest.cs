@@ -1,3 +1,4 @@
+using Ruvelle.Content.Effects;
 using Ruvelle.Content.Look;
 using Ruvelle.Engine.Graphics;
 using Ruvelle.Game.Screens;
@@ -70,11 +71,12 @@ public static class Chest
             Track.Move(body, Vectors.Up, (0.95f * burst, 0), (burst + 0.15f, 0.35f), (burst + 0.38f, 0)),
             Track.Turn(
                 lid, -Vectors.Right,
-                (0.55f * burst, 0), (0.93f * burst, 12), (burst + 0.12f, 122), (burst + 0.4f, 106), (shut, 106), (shut + 0.4f, 0)))
+                (0.55f * burst, 0), (0.93f * burst, 12), (burst + 0.12f, 122), (burst + 0.4f, 106),
+                (shut, 106), (shut + 0.4f, 0)))
         { Blend = 0.1f };
     }
 
-    private static ParticleSystem Fountain() => new()
+    private static ParticleSystem Fountain() => new ParticleSystem
     {
         playOnEnable = false,
         looping = false,
@@ -82,15 +84,13 @@ public static class Chest
         bursts = [(0, 24)],
         rate = 40,
         shape = EmitterShape.Cone(degrees: 19, radius: 0.35f),
-        mesh = RunModels.Coin,
-        material = Material.Plain,
-        colorOverLife = Gradient.White,
+        sizeOverLife = Curve.Constant(1),
         lifetime = (1.4f, 1.7f),
         startSpeed = (5, 7.5f),
         startSize = (0.22f, 0.3f),
         spin = (200, 600),
         gravity = 1,
-    };
+    }.MadeOf(RunModels.Coin);
 
     private static ParticleSystem Glitter() => new()
     {

@@ -11,8 +11,6 @@ internal static class SlingSparkles
     /// <summary>Seconds that a ribbon takes from the ground to over the top of its arm.</summary>
     private const float ClimbTime = 1.5f;
 
-    private static readonly Vector3 Upwards = new(-90, 0, 0);
-
     /// <summary>A new sling comes out of a puff of smoke, while ribbons wind up its arms.</summary>
     public static SceneObject Swirl() => AtBothArms("New sling", () =>
         [Smoke(), Stars(burst: 16, rate: 12), Ribbon(Palette.Coins, yaw: 0), Ribbon(Palette.Energy, yaw: 180)]);
@@ -50,7 +48,7 @@ internal static class SlingSparkles
     private static SceneObject Stars(int burst, float rate) => new("Stars")
     {
         LocalPosition = Vectors.Up * SlingModel.Prong.Y,
-        LocalAngles = Upwards,
+        LocalAngles = Chunks.Upwards,
         Components =
         [
             new ParticleSystem

@@ -42,15 +42,6 @@ public static class Wait
     /// <inheritdoc cref="While"/>
     public static Job Until(Func<bool> condition, CancellationToken token = default) => While(() => !condition(), token);
 
-    /// <summary>Gives up after <paramref name="limitSeconds"/> of unscaled time; tells whether the condition came true.</summary>
-    public static async Job<bool> Until(Func<bool> condition, float limitSeconds, CancellationToken token = default)
-    {
-        var deadline = Time.UnscaledNow + limitSeconds;
-        var met = false;
-        await Until(() => (met = condition()) || Time.UnscaledNow >= deadline, token);
-        return met;
-    }
-
     /// <summary>Waits for jobs that already run side by side, and passes on the first error once all have ended.</summary>
     public static async Job All(params IEnumerable<Job> jobs)
     {

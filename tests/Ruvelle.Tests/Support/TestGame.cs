@@ -4,7 +4,7 @@ using Ruvelle.Tools.Headless;
 namespace Ruvelle.Tests;
 
 /// <summary>The whole game, for a test to play. A logged exception fails the test.</summary>
-public sealed partial class TestGame : HeadlessGame
+public sealed class TestGame : HeadlessGame
 {
     private TestGame(HeadlessOptions options)
         : base(options) { }

@@ -2,7 +2,9 @@ using Ruvelle.Game.Data;
 
 namespace Ruvelle.Tests;
 
-/// <summary>A scope with the bus, the shipped balance and the save's store, for testing a few services without the game.</summary>
+/// <summary>
+/// A scope with the bus, the shipped balance and the save's store, for testing a few services without the game.
+/// </summary>
 public sealed class TestServices : LifetimeScope
 {
     private readonly Action<ContainerBuilder> register;

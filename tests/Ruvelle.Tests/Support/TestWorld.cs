@@ -2,14 +2,16 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Ruvelle.Tests;
 
-/// <summary>An empty world on a fake clock, for testing the engine and single components. A logged exception fails the test.</summary>
+/// <summary>
+/// An empty world on a fake clock, for testing the engine and single components. A logged exception fails the test.
+/// </summary>
 public sealed class TestWorld : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ruvelle-");
 
-    public TestWorld(Action<ContainerBuilder>? hostServices = null, IWorkers? workers = null) => World = new World(new WorldOptions
+    public TestWorld(Action<ContainerBuilder>? hostServices = null, IWorkers? workers = null) => World = new(new WorldOptions
     {
         DataFolder = folder.FullName,
         Catalog = Catalog,

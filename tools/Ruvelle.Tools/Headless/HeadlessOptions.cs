@@ -6,13 +6,16 @@ namespace Ruvelle.Tools.Headless;
 /// <summary>How a <see cref="HeadlessGame"/> starts. The same options and the same input give the same run.</summary>
 public sealed record HeadlessOptions
 {
+    /// <summary>Noon on a Wednesday, far from the end of a day or a week.</summary>
+    public static readonly DateTimeOffset UsualStart = new(2026, 3, 4, 12, 0, 0, TimeSpan.Zero);
+
     /// <summary>Without one, a temporary folder is made, and deleted at the end.</summary>
     public string? DataFolder { get; init; }
 
     public int Seed { get; init; } = 1;
 
-    /// <summary>The wall clock at the start: noon on a Wednesday, far from the end of a day or a week.</summary>
-    public DateTimeOffset Now { get; init; } = new(2026, 3, 4, 12, 0, 0, TimeSpan.Zero);
+    /// <summary>The wall clock at the start.</summary>
+    public DateTimeOffset Now { get; init; } = UsualStart;
 
     public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Utc;
 

@@ -5,7 +5,7 @@ namespace Ruvelle.Tools.Headless;
 /// <summary>Edits that turn a new save into that of a player who is under way.</summary>
 public static class Saves
 {
-    private static readonly DateTimeOffset Now = new HeadlessOptions().Now;
+    private static readonly DateTimeOffset Now = HeadlessOptions.UsualStart;
 
     /// <summary>Some runs into the chapter, with today's login reward claimed so that no popup greets them.</summary>
     /// <param name="level">Of the sling, the car and the income.</param>
@@ -14,8 +14,7 @@ public static class Saves
         save.ChapterData.FinishedAmount = runs;
         var levels = save.Upgrades.Data;
         levels[UpgradeType.Sling] = levels[UpgradeType.Car] = levels[UpgradeType.Income] = level;
-        save.Inventory.Currencies.RemoveAll(held => held.Type == CurrencyType.Coins);
-        save.Inventory.Currencies.Add(PlayerCurrency.Coins(coins));
+        Hold(save, PlayerCurrency.Coins(coins));
         save.DailyLogin.Seen = save.DailyLogin.Claimed = true;
         save.DayResetAt = Now.AddHours(12).ToUnixTimeSeconds();
     }
@@ -33,8 +32,13 @@ public static class Saves
     public static void WithEnergy(PlayerData save, long energy)
     {
         save.Inventory.EnergySystemUnlocked = true;
-        save.Inventory.LastEnergyProducedAt = new HeadlessOptions().Now.ToUnixTimeSeconds();
-        save.Inventory.Currencies.RemoveAll(held => held.Type == CurrencyType.Energy);
-        save.Inventory.Currencies.Add(PlayerCurrency.Energy(energy));
+        save.Inventory.LastEnergyProducedAt = Now.ToUnixTimeSeconds();
+        Hold(save, PlayerCurrency.Energy(energy));
+    }
+
+    private static void Hold(PlayerData save, PlayerCurrency balance)
+    {
+        save.Inventory.Currencies.RemoveAll(held => held.Type == balance.Type);
+        save.Inventory.Currencies.Add(balance);
     }
 }

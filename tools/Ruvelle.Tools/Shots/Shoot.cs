@@ -2,6 +2,7 @@ using System.Drawing;
 using Ruvelle.Desktop.Hosting;
 using Ruvelle.Desktop.Painting;
 using Ruvelle.Engine.Graphics;
+using Ruvelle.Game.Data;
 using Ruvelle.Game.UI;
 using Ruvelle.Tools.Headless;
 using SkiaSharp;
@@ -26,6 +27,9 @@ internal sealed class Shoot : IDisposable
     public Size Size { get; }
 
     public IPhotographer Photographer => painter.Renderer;
+
+    /// <summary>The game of a player whose save has been edited.</summary>
+    public HeadlessGame StartGame(Action<PlayerData> save) => StartGame(new HeadlessOptions { Save = save });
 
     /// <summary>The game at the size of the pictures, with the loading screen just gone.</summary>
     public HeadlessGame StartGame(HeadlessOptions? options = null)

@@ -47,8 +47,6 @@ internal sealed class Studio : IDisposable
 
     public IReadOnlyCollection<string> Addresses => catalog.Addresses;
 
-    public static SceneObject Model(string name, Mesh mesh) => new(name) { Components = [new MeshRenderer(mesh)] };
-
     /// <summary>The template or the whole scene at an address, named after it.</summary>
     public SceneObject Load(string address)
     {

@@ -40,8 +40,7 @@ public static class NoAdsPopup
     private static NoAdsIntroOfferView Intro()
     {
         var countdown = Offers.Countdown(OfferLayout.Countdown);
-        var lastChance = Offers.Sticker(OfferLayout.Sticker, "Last\nchance!", 36, out _);
-        lastChance.Active = false;
+        var lastChance = Offers.LastChance(OfferLayout.Sticker, textSize: 36);
         var stage = Stage(IntroTitle, IntroColor, Icons.Gift, Perk(2, Icons.Gem, IntroBonus));
         return new UiRect("Intro offer") { Children = [stage, lastChance, countdown.Owner] }
             .Add(new NoAdsIntroOfferView { cooldownView = countdown, lastChanceView = lastChance });

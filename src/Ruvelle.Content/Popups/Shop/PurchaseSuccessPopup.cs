@@ -12,14 +12,12 @@ public static class PurchaseSuccessPopup
     public static SceneObject Build()
     {
         var collect = Buttons.Text("Collect", Place.Bottom(420, 124).Move(0, 44), Palette.Go, "Collect");
-        var frame = new PopupFrame("Thank you!", 900, 820, Palette.Go).Holding(
+        var frame = new PopupFrame("Thank you!", 900, 820, Palette.Go).WithConfetti().Holding(
             Celebration.Prize(OfferArt.ShoppingBag, Place.Top(360, 360).Move(0, -26)),
             new UiRect("News", Place.Bottom(780, 80).Move(0, 186), Texts.Calm("It's all yours!", Texts.Large)),
             collect.Area,
             Offers.NothingCharged(Place.BottomEdge(44).Move(0, -10)));
 
-        var popup = frame.Build("PurchaseSuccess", new PurchaseSuccessWindow { closeButton = collect });
-        popup.Children[0].AddChild(Celebration.Confetti());
-        return popup;
+        return frame.Build("PurchaseSuccess", new PurchaseSuccessWindow { closeButton = collect });
     }
 }

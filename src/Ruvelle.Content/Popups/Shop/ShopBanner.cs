@@ -51,8 +51,7 @@ public static class ShopBanner
     private static NoAdsIntroOfferView NoAdsIntro()
     {
         var countdown = Offers.Countdown(AboveBuy);
-        var lastChance = Offers.Sticker(Place.Right(190, 190).Move(-350, 0), "Last\nchance!", 34, out _);
-        lastChance.Active = false;
+        var lastChance = Offers.LastChance(Place.Right(190, 190).Move(-350, 0), textSize: 34);
         var banner = Offers.Stage(
             NoAdsPopup.IntroTitle,
             Place.Fill,

@@ -36,7 +36,8 @@ internal static class UpgradeCards
         var otherPlace = Place.Center(OtherPriceWidth, PriceHeight);
         var ad = AdButtons.PartOf(card.Button, otherPlace, "FREE");
         var gemCost = Cost();
-        var gemState = PriceLook("Gem price", otherPlace, Palette.Gems, gemCost.Area);
+        var gemState = Buttons.Look("Gem price", Palette.Gems, gemCost.Area);
+        gemState.Place = otherPlace;
         card.Hold(
             new UiRect("Title", Place.TopRight(204, 56).Move(-Padding, -14), title),
             levelLine,
@@ -126,9 +127,6 @@ internal static class UpgradeCards
     /// <summary>It is as wide as a price that shares its row, so that it never spills.</summary>
     private static SimpleCurrencyView Cost() => Amounts.Inline("Cost", Place.Center(196, 52));
 
-    private static UiRect PriceLook(string name, Place place, Color color, params UiRect[] parts) =>
-        new(name, place, Boxes.Candy(color)) { Children = [Widgets.AboveLip(parts)] };
-
     private static Image Light(Sprite sprite, float alpha) => new(sprite) { Color = Color.White.WithAlpha(alpha) };
 
     /// <summary>The parts and the reactions that every card has.</summary>
@@ -162,11 +160,11 @@ internal static class UpgradeCards
 
         public SimpleCurrencyView Coins { get; } = Cost();
 
-        public UiRect Affordable { get; } = PriceLook("Affordable", Place.Fill, Palette.Go);
+        public UiRect Affordable { get; } = Buttons.Look("Affordable", Palette.Go);
 
-        public UiRect Inactive { get; } = PriceLook("Too dear", Place.Fill, Palette.Disabled);
+        public UiRect Inactive { get; } = Buttons.Look("Too dear", Palette.Disabled);
 
-        public UiRect Max { get; } = PriceLook("Max", Place.Fill, Palette.Coins, new UiRect("Text", Texts.Loud("MAX", 44)));
+        public UiRect Max { get; } = Buttons.Look("Max", Palette.Coins, new UiRect("Text", Texts.Loud("MAX", 44)));
 
         public void Hold(params SceneObject[] parts)
         {

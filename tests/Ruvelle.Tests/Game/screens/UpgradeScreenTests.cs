@@ -14,7 +14,7 @@ public sealed class UpgradeScreenTests
 {
     private const long Fortune = 9_000_000;
 
-    private static readonly long Now = new HeadlessOptions().Now.ToUnixTimeSeconds();
+    private static readonly long Now = HeadlessOptions.UsualStart.ToUnixTimeSeconds();
     private static readonly TestTrack Yard = new() { ShowsPopups = false };
 
     [Fact]

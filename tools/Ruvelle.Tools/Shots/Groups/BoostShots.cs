@@ -24,13 +24,10 @@ internal sealed class BoostShots : IShotGroup
 
     private static void TakeRun(Shoot shoot, int car, int booster)
     {
-        using var game = shoot.StartGame(new HeadlessOptions
+        using var game = shoot.StartGame(save =>
         {
-            Save = save =>
-            {
-                Saves.Played(save, runs: 4, car);
-                save.Upgrades.Data[UpgradeType.Booster] = booster;
-            },
+            Saves.Played(save, runs: 4, car);
+            save.Upgrades.Data[UpgradeType.Booster] = booster;
         });
         game.Launch();
         game.Car.GrantCrashImmunity(seconds: 10);

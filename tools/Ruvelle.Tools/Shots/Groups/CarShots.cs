@@ -16,8 +16,8 @@ internal sealed class CarShots : IShotGroup
         {
             var cars = Enumerable.Range(1, CarHandling.Tiers).Select(tier => studio.Load(CarSpawner.AddressOf(type, tier)))
                 .ToList();
-            studio.Save(FormattableString.Invariant($"car-type-{type}-front"), cars, Showroom);
-            studio.Save(FormattableString.Invariant($"car-type-{type}-rear"), cars, Chase);
+            studio.Save($"car-type-{type}-front", cars, Showroom);
+            studio.Save($"car-type-{type}-rear", cars, Chase);
         }
     }
 }

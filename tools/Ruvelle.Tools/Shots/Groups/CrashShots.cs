@@ -24,7 +24,7 @@ internal sealed class CrashShots : IShotGroup
 
     private static void Take(Shoot shoot, string name, int level, Func<int, SceneObject> obstacle)
     {
-        using var game = shoot.StartGame(new HeadlessOptions { Save = save => Saves.Played(save, runs: 20, level) });
+        using var game = shoot.StartGame(save => Saves.Played(save, runs: 20, level));
 
         // Done beforehand, or its alert would cover the crash.
         game.Get<DailyTaskService>().SetTaskProgress(DailyTaskType.ReachedSpeed, 999, onlyHigher: true);
@@ -38,15 +38,14 @@ internal sealed class CrashShots : IShotGroup
         shoot.Save($"crash-{name}-0");
 
         var ahead = game.Car.Owner.Position + game.Car.carBody.Velocity.Normalized() * RunUp;
-        var ground = Terrain.Active.First(terrain => terrain.Covers(ahead));
         var prop = new Template(() => obstacle(UnsavedProp)).Instantiate(container: game.Get<Container>());
-        prop.Position = ahead with { Y = ground.HeightAt(ahead) };
+        prop.Position = Stunts.OnGround(ahead);
         prop.Get<ObstacleController>().OnInjected();
         game.RunUntil(() => game.Car.IsCrashed);
         foreach (var (i, pause) in Pauses.Index())
         {
             game.Run(pause);
-            shoot.Save(FormattableString.Invariant($"crash-{name}-{i + 1}"));
+            shoot.Save($"crash-{name}-{i + 1}");
         }
     }
 }

@@ -10,7 +10,7 @@ internal sealed class DailyShots : IShotGroup
 {
     public void Take(Shoot shoot)
     {
-        using var game = shoot.StartGame(new HeadlessOptions { Save = save => Saves.Played(save, runs: 6, coins: 1250) });
+        using var game = shoot.StartGame(save => Saves.Played(save, runs: 6, coins: 1250));
         foreach (var (name, day, claimed) in new[] { ("first", 0, false), ("claimed", 4, true), ("last", 6, false) })
         {
             (game.Save.DailyLogin.DayClaimed, game.Save.DailyLogin.Claimed) = (day, claimed);

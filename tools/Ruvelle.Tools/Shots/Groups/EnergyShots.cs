@@ -11,7 +11,7 @@ internal sealed class EnergyShots : IShotGroup
 {
     public void Take(Shoot shoot)
     {
-        using var game = shoot.StartGame(new HeadlessOptions { Save = RichButTired });
+        using var game = shoot.StartGame(RichButTired);
         game.Run(seconds: 1);
         shoot.Save("energy-header");
 

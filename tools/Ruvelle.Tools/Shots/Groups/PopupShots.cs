@@ -26,8 +26,8 @@ internal sealed class PopupShots : IShotGroup
         game.Tap("Continue");
         game.Run(seconds: 3);
 
-        game.Save.ShopData.DoubleChestExpireAt = game.Clock.GetUtcNow().AddHours(5).ToUnixTimeSeconds();
-        game.Publish(new CoinChestOpeningSignal(1_234_567, Transaction: 0, DoubleCoins: true, game.Save.ShopData.DoubleChestExpireAt));
+        var doubleUntil = game.Save.ShopData.DoubleChestExpireAt = game.Clock.GetUtcNow().AddHours(5).ToUnixTimeSeconds();
+        game.Publish(new CoinChestOpeningSignal(1_234_567, Transaction: 0, DoubleCoins: true, doubleUntil));
         game.Run(seconds: 3);
         shoot.Save("popup-chest-doubled");
 

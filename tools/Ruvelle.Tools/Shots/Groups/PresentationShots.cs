@@ -15,7 +15,7 @@ internal sealed class PresentationShots : IShotGroup
 
     public void Take(Shoot shoot)
     {
-        using var game = shoot.StartGame(new HeadlessOptions { Save = save => Saves.Played(save, runs: 4) });
+        using var game = shoot.StartGame(save => Saves.Played(save, runs: 4));
         for (var level = 6; level <= 56; level += 5)
         {
             Present(UpgradeType.Car, level);

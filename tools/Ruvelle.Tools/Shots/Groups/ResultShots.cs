@@ -11,8 +11,7 @@ internal sealed class ResultShots : IShotGroup
 {
     public void Take(Shoot shoot)
     {
-        var options = new HeadlessOptions { Save = save => Saves.Played(save, runs: 2, level: 8, coins: 940) };
-        using var game = shoot.StartGame(options);
+        using var game = shoot.StartGame(save => Saves.Played(save, runs: 2, level: 8, coins: 940));
         game.Launch();
         game.RunUntilRunEnds();
         game.RunUntilOpen(PopupType.LevelPostGame);

@@ -12,7 +12,7 @@ internal sealed class RunShots : IShotGroup
 {
     public void Take(Shoot shoot)
     {
-        using var game = shoot.StartGame(new HeadlessOptions { Save = MidChapter });
+        using var game = shoot.StartGame(MidChapter);
         game.Tap("Tap to play");
         game.Run(seconds: 1.4f);
         shoot.Save("run-pull-hint");

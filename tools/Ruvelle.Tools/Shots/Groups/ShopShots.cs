@@ -13,7 +13,7 @@ internal sealed class ShopShots : IShotGroup
 {
     public void Take(Shoot shoot)
     {
-        using var game = shoot.StartGame(new HeadlessOptions { Save = save => Saves.Played(save, runs: 6, coins: 1250) });
+        using var game = shoot.StartGame(save => Saves.Played(save, runs: 6, coins: 1250));
         TakeShop(shoot, game, "new", 1, 0.55f, 0);
         TakeNoAds(shoot, game);
         TakeBundles(shoot, game);
@@ -33,7 +33,7 @@ internal sealed class ShopShots : IShotGroup
         {
             game.Find<ShopWindow>().scrollRect.NormalizedPosition = new Vector2(0, height);
             game.Run(seconds: 0.5f);
-            shoot.Save(FormattableString.Invariant($"shop-{state}-{index + 1}"));
+            shoot.Save($"shop-{state}-{index + 1}");
         }
 
         game.Tap("Close");

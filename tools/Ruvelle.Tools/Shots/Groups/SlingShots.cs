@@ -18,7 +18,7 @@ internal sealed class SlingShots : IShotGroup
         foreach (var tier in tiers)
         {
             var level = (tier - 1) * LevelsPerTier + 1;
-            using var game = shoot.StartGame(new HeadlessOptions { Save = save => Saves.Played(save, runs: 2, level) });
+            using var game = shoot.StartGame(save => Saves.Played(save, runs: 2, level));
             game.Run(seconds: 1.5f);
             shoot.Save($"sling-{tier}-waiting");
 

@@ -15,8 +15,6 @@ internal sealed class SurfaceShots : IShotGroup
     /// <summary>Metres of one surface that the effects need to build up.</summary>
     private const int RunUp = 24;
 
-    private static readonly Vector3 Skywards = Vectors.Up * 80;
-
     public void Take(Shoot shoot)
     {
         HashSet<SurfaceType> taken = [SurfaceType.None];
@@ -26,13 +24,10 @@ internal sealed class SurfaceShots : IShotGroup
 
     private static void TakeChapter(Shoot shoot, int chapter, HashSet<SurfaceType> taken)
     {
-        using var game = shoot.StartGame(new HeadlessOptions
+        using var game = shoot.StartGame(save =>
         {
-            Save = save =>
-            {
-                Saves.Played(save, runs: 2, CarLevel);
-                save.ChapterData.Chapter = chapter;
-            },
+            Saves.Played(save, runs: 2, CarLevel);
+            save.ChapterData.Chapter = chapter;
         });
         game.Launch();
         game.Steer(0, seconds: 0.5f);
@@ -40,12 +35,12 @@ internal sealed class SurfaceShots : IShotGroup
         var ground = game.Save.Runtime.TerrainData.Values.First();
         foreach (var (surface, start) in Stretches(ground).Where(stretch => taken.Add(stretch.Surface)))
         {
-            Throw(game, start with { Y = ground.Terrain.HeightAt(start) + game.Car.rideHeight }, Vectors.Forward * Speed);
+            game.SetDown(start, Speed);
             game.Run(seconds: 0.5f);
             shoot.Save($"surface-{surface.ToString().ToLowerInvariant()}");
         }
 
-        Throw(game, new Vector3(0, 6, 40), new Vector3(0, 12, Speed));
+        game.Throw(new Vector3(0, 6, 40), new Vector3(0, 12, Speed));
         game.Run(seconds: 0.9f);
         shoot.Save($"surface-jump-{chapter}");
     }
@@ -60,17 +55,4 @@ internal sealed class SurfaceShots : IShotGroup
             .Select(layer => ground.SurfaceTypes[layer])
         where ahead.Distinct().Count() == 1
         select (ahead.First(), start);
-
-    private static void Throw(HeadlessGame game, Vector3 from, Vector3 velocity)
-    {
-        var body = game.Car.carBody;
-        game.Car.GrantCrashImmunity(seconds: 2);
-
-        // By way of the sky, or the car would be caught at the first hill in between.
-        foreach (var place in (Vector3[])[body.Position + Skywards, from + Skywards, from])
-        {
-            (body.Position, body.Rotation, body.Velocity) = (place, Quaternion.Identity, velocity);
-            game.RunFrames(2);
-        }
-    }
 }

@@ -47,7 +47,7 @@ internal sealed class TrackShots : IShotGroup
     private static void Meet<T>(Shoot shoot, string name, Func<T, bool> chosen, params float[] moments)
         where T : Component
     {
-        using var game = shoot.StartGame(new HeadlessOptions { Save = save => Saves.Played(save, runs: 20, level: 24) });
+        using var game = shoot.StartGame(save => Saves.Played(save, runs: 20, level: 24));
         var subject = game.World.Scenes.FindAll<T>().Where(thing => chosen(thing) && thing.Owner.Position.Z > 2 * RunUp)
             .MinBy(thing => thing.Owner.Position.Z)!;
         var place = subject.Owner.PointToWorld(Vectors.Forward * -(subject.Owner.Find<BoxCollider>()?.size.Z / 2 ?? 0));
@@ -58,7 +58,7 @@ internal sealed class TrackShots : IShotGroup
 
         game.Launch();
         game.Steer(0, seconds: 0.1f);
-        SetDown(game, place - Vectors.Forward * RunUp);
+        game.SetDown(place - Vectors.Forward * RunUp, Speed);
 
         game.RunUntil(() => game.Car.Owner.Position.Z > place.Z - Sighting);
         shoot.Save($"track-{name}-0");
@@ -66,20 +66,7 @@ internal sealed class TrackShots : IShotGroup
         foreach (var (i, moment) in moments.Index())
         {
             game.Run(moment - moments.ElementAtOrDefault(i - 1));
-            shoot.Save(FormattableString.Invariant($"track-{name}-{i + 1}"));
-        }
-    }
-
-    /// <summary>By way of the sky: moved straight there, the car would seem to have sunk through the hills between.</summary>
-    private static void SetDown(HeadlessGame game, Vector3 place)
-    {
-        var (body, sky) = (game.Car.carBody, Vectors.Up * 200);
-        place.Y = Terrain.Active.First(terrain => terrain.Covers(place)).HeightAt(place) + game.Car.rideHeight;
-        foreach (var stop in new[] { body.Position + sky, place + sky, place })
-        {
-            game.Car.GrantCrashImmunity(1);
-            (body.Position, body.Rotation, body.Velocity) = (stop, Quaternion.Identity, Vectors.Forward * Speed);
-            game.RunFrames(2);
+            shoot.Save($"track-{name}-{i + 1}");
         }
     }
 }

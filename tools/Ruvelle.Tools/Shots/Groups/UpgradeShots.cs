@@ -18,8 +18,7 @@ internal sealed class UpgradeShots : IShotGroup
 
     private static void TakeEarly(Shoot shoot)
     {
-        var options = new HeadlessOptions { Save = save => Saves.Played(save, runs: 2, level: 4, coins: 100) };
-        using var game = shoot.StartGame(options);
+        using var game = shoot.StartGame(save => Saves.Played(save, runs: 2, level: 4, coins: 100));
         game.Run(seconds: 1);
         shoot.Save("upgrade-early");
 
@@ -37,8 +36,7 @@ internal sealed class UpgradeShots : IShotGroup
 
     private static void TakeLate(Shoot shoot)
     {
-        var options = new HeadlessOptions();
-        using var game = shoot.StartGame(options with { Save = save => Late(save, options.Now.ToUnixTimeSeconds()) });
+        using var game = shoot.StartGame(Late);
         game.Run(seconds: 3);
         shoot.Save("upgrade-late");
 
@@ -55,12 +53,12 @@ internal sealed class UpgradeShots : IShotGroup
     }
 
     /// <summary>Every badge, a full line and a fortune.</summary>
-    private static void Late(PlayerData save, long now)
+    private static void Late(PlayerData save)
     {
         Saves.Played(save, runs: 40, level: 47, coins: 7_654_321);
         save.Upgrades.Data[UpgradeType.Income] = 60;
         save.Upgrades.Data[UpgradeType.Booster] = 12;
-        save.ShopData.DoubleChestExpireAt = now + 5000;
+        save.ShopData.DoubleChestExpireAt = HeadlessOptions.UsualStart.ToUnixTimeSeconds() + 5000;
         Saves.WithOffers(save);
     }
 }
