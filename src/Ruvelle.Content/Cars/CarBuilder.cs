@@ -125,8 +125,8 @@ internal sealed class CarBuilder
     private void FitCockpit()
     {
         Fit(CarTier.Tub, "Tub", Cockpit.Tub);
-        Fit(CarTier.Doors, "Windscreen frame", Cockpit.WindscreenFrame);
-        Fit(CarTier.Doors, "Windscreen", Cockpit.Windscreen)?.Get<MeshRenderer>().material = Glass;
+        Fit(CarTier.Doors, "Windscreen frame", _ => Cockpit.WindscreenFrame());
+        Fit(CarTier.Doors, "Windscreen", _ => Cockpit.Windscreen())?.Get<MeshRenderer>().material = Glass;
 
         var column = Body.CreateChild("Steering column", Cockpit.SteeringHub);
         column.LocalAngles = Vectors.Right * Cockpit.SteeringWheelRake;

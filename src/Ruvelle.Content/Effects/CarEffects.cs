@@ -1,5 +1,4 @@
 using Ruvelle.Content.Cars;
-using Ruvelle.Engine.Graphics;
 using Ruvelle.Game.Core;
 using Ruvelle.Game.Gameplay;
 

@@ -1,5 +1,4 @@
 using Ruvelle.Content.Art;
-using Ruvelle.Content.Look;
 using Ruvelle.Engine.UI;
 using Ruvelle.Game.Core;
 using Ruvelle.Game.UI;

@@ -1,5 +1,4 @@
 using Ruvelle.Content.Look;
-using Ruvelle.Content.Modelling;
 using Ruvelle.Engine.Graphics;
 using Ruvelle.Game.Gameplay;
 using static Ruvelle.Content.Modelling.Shapes;

@@ -1,5 +1,4 @@
 using Ruvelle.Content.Look;
-using Ruvelle.Content.Modelling;
 using Ruvelle.Content.Sounds;
 using Ruvelle.Engine.Graphics;
 using static Ruvelle.Content.Modelling.Shapes;

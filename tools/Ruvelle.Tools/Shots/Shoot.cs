@@ -1,6 +1,5 @@
 using System.Drawing;
 using Ruvelle.Desktop.Hosting;
-using Ruvelle.Desktop.Painting;
 using Ruvelle.Engine.Graphics;
 using Ruvelle.Game.Data;
 using Ruvelle.Game.UI;

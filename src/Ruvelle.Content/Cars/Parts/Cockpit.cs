@@ -34,10 +34,10 @@ internal static class Cockpit
             Rod(Vector3.Zero, Vectors.Up * 0.7f, 0.03f).Paint(Palette.Ironwork))
         .Turn(pitch: 90);
 
-    public static Shape WindscreenFrame(CarDesign design) =>
+    public static Shape WindscreenFrame() =>
         Tube(WindscreenEdge(), 0.032f).Smooth().Paint(Palette.Chrome, gloss: 0.9f);
 
-    public static Shape Windscreen(CarDesign design) =>
+    public static Shape Windscreen() =>
         Leaf(WindscreenEdge()).Paint(Palette.WindowPane.WithAlpha(0.45f), gloss: 0.9f);
 
     private static Vector3[] WindscreenEdge() => Array.ConvertAll(

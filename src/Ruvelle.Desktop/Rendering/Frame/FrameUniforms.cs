@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Ruvelle.Engine.Graphics;
 
 namespace Ruvelle.Desktop.Rendering;
 

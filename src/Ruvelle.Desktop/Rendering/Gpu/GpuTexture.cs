@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Ruvelle.Engine.Graphics;
 using Silk.NET.OpenGL;
 using Texture = Ruvelle.Engine.Graphics.Texture;
 

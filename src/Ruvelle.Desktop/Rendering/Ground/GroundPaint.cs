@@ -1,6 +1,5 @@
 using Ruvelle.Engine.Graphics;
 using Ruvelle.Engine.Terrains;
-using Silk.NET.OpenGL;
 
 namespace Ruvelle.Desktop.Rendering;
 

@@ -15,7 +15,7 @@ internal sealed class ColliderSet
 
     public List<TerrainCollider> Terrains { get; } = [];
 
-    /// <summary>The solid colliders of the free bodies, as of the last <see cref="Refresh"/>.</summary>
+    /// <summary>The solid colliders of the free bodies, as of the last <see cref="Refresh()"/>.</summary>
     public List<Collider> Moving { get; } = [];
 
     public void Add(Collider collider)

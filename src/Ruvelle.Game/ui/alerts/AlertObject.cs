@@ -1,4 +1,3 @@
-using Ruvelle.Engine.Animation;
 using Ruvelle.Game.Core;
 
 namespace Ruvelle.Game.UI;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Ruvelle.Engine.Tweening;
 using Ruvelle.Engine.UI;
 using Ruvelle.Game.Core;
 

@@ -1,4 +1,3 @@
-using Ruvelle.Game.Data;
 using Ruvelle.Game.Economy;
 using Ruvelle.Game.Screens;
 

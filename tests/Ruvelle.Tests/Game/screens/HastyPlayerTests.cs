@@ -1,5 +1,4 @@
 using Ruvelle.Engine.UI;
-using Ruvelle.Game.Core;
 using Ruvelle.Game.Data;
 using Ruvelle.Game.Gameplay;
 using Ruvelle.Game.Screens;

@@ -1,6 +1,5 @@
 using Ruvelle.Game.Data;
 using Ruvelle.Game.Economy;
-using Ruvelle.Game.Gameplay;
 using Ruvelle.Game.PublisherSdk;
 using Ruvelle.Game.Screens;
 using Ruvelle.Game.UI;

@@ -1,5 +1,4 @@
 using Ruvelle.Content.Kit;
-using Ruvelle.Engine.Animation;
 using Ruvelle.Engine.UI;
 using Ruvelle.Game.Core;
 using Ruvelle.Game.Economy;

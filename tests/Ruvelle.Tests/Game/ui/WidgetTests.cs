@@ -1,4 +1,3 @@
-using Ruvelle.Engine.Animation;
 using Ruvelle.Engine.UI;
 using Ruvelle.Game.Core;
 using Ruvelle.Game.UI;

@@ -1,5 +1,4 @@
 using Ruvelle.Engine.Physics;
-using Ruvelle.Engine.Terrains;
 using Ruvelle.Game.Core;
 using Ruvelle.Game.Gameplay;
 using Ruvelle.Tools.Headless;

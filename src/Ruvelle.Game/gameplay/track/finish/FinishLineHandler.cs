@@ -1,6 +1,5 @@
 using Ruvelle.Engine.Graphics;
 using Ruvelle.Engine.Physics;
-using Ruvelle.Engine.Tweening;
 using Ruvelle.Game.Core;
 using Ruvelle.Game.Platform;
 using Ruvelle.Game.Screens;

@@ -1,4 +1,3 @@
-using Ruvelle.Engine.Tweening;
 using Ruvelle.Game.Core;
 
 namespace Ruvelle.Game.Gameplay;
