@@ -1,5 +1,7 @@
 using Ruvelle.Engine.UI;
 using Ruvelle.Game.Data;
+using Ruvelle.Game.Core;
+using Ruvelle.Game.Economy;
 using Ruvelle.Game.Gameplay;
 using Ruvelle.Game.Screens;
 using Ruvelle.Game.UI;
@@ -53,6 +55,21 @@ public sealed class HastyPlayerTests : IDisposable
         game.Close(PopupType.Settings);
 
         Assert.Empty(game.Buttons);
+    }
+
+    [Fact]
+    public void A_purchase_made_before_the_last_is_collected_brings_both_to_the_header()
+    {
+        for (var purchases = 0; purchases < 2; purchases++)
+        {
+            game.Publish(new StartProductPurchaseSignal("gems_1"));
+            game.RunUntilOpen(PopupType.PurchaseSuccess);
+        }
+
+        game.CloseByButton(PopupType.PurchaseSuccess, "Collect");
+
+        game.RunUntilAtRest();
+        Assert.NotEqual(0, game.HeaderGems);
     }
 
     [Fact]

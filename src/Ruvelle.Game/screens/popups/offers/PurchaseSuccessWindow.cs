@@ -17,6 +17,8 @@ public sealed partial class PurchaseSuccessWindow : PopupView
 
     public override Job Setup(IViewData? viewData)
     {
+        // The next offer of a sequence opens over this popup, and can be bought before the last purchase is collected.
+        FlyRewards();
         audioService.PlayPurchase();
         currentViewData = viewData as ViewData? ?? default;
         return Job.Completed;
