@@ -13,6 +13,8 @@ public static class Sprites
 
     private static readonly ConcurrentDictionary<string, Sprite> Loaded = new();
 
+    public static IEnumerable<Sprite> All => In("");
+
     public static Sprite Get(string path) => Loaded.GetOrAdd(path, Read);
 
     public static void Register(AssetCatalog catalog)
@@ -25,9 +27,11 @@ public static class Sprites
         catalog.Add("upgrades", () => AtlasOf("Upgrades/"));
     }
 
-    private static SpriteAtlas AtlasOf(string folder) => new(typeof(Sprites).Assembly.GetManifestResourceNames()
+    private static SpriteAtlas AtlasOf(string folder) => new(In(folder));
+
+    private static IEnumerable<Sprite> In(string folder) => typeof(Sprites).Assembly.GetManifestResourceNames()
         .Where(name => name.StartsWith(ResourcePrefix + folder, StringComparison.Ordinal))
-        .Select(name => Get(name[ResourcePrefix.Length..])));
+        .Select(name => Get(name[ResourcePrefix.Length..]));
 
     private static Sprite Read(string path)
     {

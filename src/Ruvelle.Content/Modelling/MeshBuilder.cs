@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Ruvelle.Engine.Graphics;
 
 namespace Ruvelle.Content.Modelling;
@@ -32,19 +33,22 @@ public sealed class MeshBuilder
 
     public Shape ToShape() => new([.. corners]);
 
+    public Mesh Build(string name = "") => Weld(CollectionsMarshal.AsSpan(corners), name);
+
     /// <summary>Corners that are alike in every way become one vertex.</summary>
-    public Mesh Build(string name = "")
+    internal static Mesh Weld(ReadOnlySpan<Vertex> corners, string name)
     {
-        var numbers = new Dictionary<Vertex, int>();
-        var vertices = new List<Vertex>();
-        var indices = new int[corners.Count];
+        var numbers = new Dictionary<Vertex, int>(corners.Length);
+        var indices = new int[corners.Length];
         for (var i = 0; i < indices.Length; i++)
         {
-            if (numbers.TryAdd(corners[i], vertices.Count))
-                vertices.Add(corners[i]);
-            indices[i] = numbers[corners[i]];
+            ref var number = ref CollectionsMarshal.GetValueRefOrAddDefault(numbers, corners[i], out var isKnown);
+            indices[i] = isKnown ? number : number = numbers.Count - 1;
         }
 
-        return new Mesh([.. vertices], indices) { Name = name };
+        var vertices = new Vertex[numbers.Count];
+        for (var i = 0; i < indices.Length; i++)
+            vertices[indices[i]] = corners[i];
+        return new Mesh(vertices, indices) { Name = name };
     }
 }

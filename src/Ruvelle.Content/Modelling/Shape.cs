@@ -21,7 +21,7 @@ public sealed class Shape
 
     public static Shape operator +(Shape a, Shape b) => new([.. a.Corners, .. b.Corners]);
 
-    public Mesh Build(string name = "") => new MeshBuilder().Add(this).Build(name);
+    public Mesh Build(string name = "") => MeshBuilder.Weld(Corners, name);
 
     /// <summary>Moved by this much.</summary>
     public Shape At(float x, float y, float z) => At(new Vector3(x, y, z));
@@ -121,11 +121,11 @@ public sealed class Shape
         new([.. Corners.Chunk(3).Where(face => !chosen(MiddleOf(face), NormalOf(face))).SelectMany(face => face)]);
 
     /// <summary>Every corner changed by hand.</summary>
-    public Shape Map(Func<Vertex, Vertex> change) => new([.. Corners.Select(change)]);
+    public Shape Map(Func<Vertex, Vertex> change) => new(Array.ConvertAll(Corners, change.Invoke));
 
-    private static Vector3 MiddleOf(Vertex[] face) => (face[0].Position + face[1].Position + face[2].Position) / 3;
+    private static Vector3 MiddleOf(ReadOnlySpan<Vertex> face) => (face[0].Position + face[1].Position + face[2].Position) / 3;
 
-    private static Vector3 NormalOf(Vertex[] face) =>
+    private static Vector3 NormalOf(ReadOnlySpan<Vertex> face) =>
         Vector3.Cross((face[1].Position - face[0].Position).Normalized(), (face[2].Position - face[0].Position).Normalized())
             .Normalized();
 
@@ -147,8 +147,25 @@ public sealed class Shape
         return (hash >> 16) / (ushort.MaxValue / 2f) - 1;
     }
 
-    private Shape MapFaces(Func<Vertex, Vector3, Vector3, Vertex> change) =>
-        new([.. Corners.Chunk(3).SelectMany(face => face.Select(corner => change(corner, MiddleOf(face), NormalOf(face))))]);
+    private Shape MapFaces(Func<Vertex, Vector3, Vector3, Vertex> change)
+    {
+        Vertex[] corners = [.. Corners];
+        for (var first = 0; first < corners.Length; first += 3)
+        {
+            var face = corners.AsSpan(first, 3);
+            var (middle, normal) = (MiddleOf(face), NormalOf(face));
+            foreach (ref var corner in face)
+                corner = change(corner, middle, normal);
+        }
 
-    private Shape Rewound() => new([.. Corners.Chunk(3).SelectMany(Enumerable.Reverse)]);
+        return new Shape(corners);
+    }
+
+    private Shape Rewound()
+    {
+        Vertex[] corners = [.. Corners];
+        for (var first = 0; first < corners.Length; first += 3)
+            corners.AsSpan(first, 3).Reverse();
+        return new Shape(corners);
+    }
 }

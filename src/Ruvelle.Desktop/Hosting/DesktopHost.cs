@@ -16,7 +16,7 @@ internal static class DesktopHost
     public static void Play(AppOptions options, Size windowSize)
     {
         using var signals = new QuitSignals();
-        PictureRasters.WarmUp();
+        Rehearsal.Begin(options.DataFolder);
         using var window = new GameWindow(windowSize);
         using var painter = new FramePainter(window);
         using var app = RuvelleApp.Start(options with { HostServices = builder => RegisterServices(builder, painter) });

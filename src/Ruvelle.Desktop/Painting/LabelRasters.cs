@@ -4,82 +4,100 @@ using SkiaSharp;
 
 namespace Ruvelle.Desktop.Painting;
 
-/// <summary>Draws a label's shadow, outline and letters into one picture whenever its text changes.</summary>
+/// <summary>
+/// Draws a label's shadow, outline and letters into one picture. A counter would need a new one every frame, so it is put
+/// together from pictures of single letters instead.
+/// </summary>
 internal sealed class LabelRasters : IDisposable
 {
-    /// <summary>How far the ink of any letter reaches from its pen position, in font sizes, with y down.</summary>
-    private static readonly SKRect InkReach = new(-0.2f, -1, 1.15f, 0.3f);
+    /// <summary>A short text that has changed more often than this is taken for a counter.</summary>
+    private const int RestlessChanges = 6;
+
+    private const int MostRestlessLetters = 12;
+
+    /// <summary>Skia starts a letter at one of this many places across a pixel.</summary>
+    private const int Phases = 4;
 
     private readonly FrameCache<(TextBlock Block, int Version, float Scale, SKColor Color), Raster> labels =
         new(lifetimeFrames: 90);
-    private readonly FrameCache<(Rune Letter, FontWeight Weight, float Size), SKTextBlob> letters = new(lifetimeFrames: 1800);
+    private readonly FrameCache<(Stamp Stamp, float Phase), Raster> stamps = new(lifetimeFrames: 7200);
+    private readonly FrameCache<(Rune Letter, FontWeight Weight, float Size), Letter> letters = new(lifetimeFrames: 1800);
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+
+    public static bool IsRestless(Label label) =>
+        label.Block is { Version: > RestlessChanges, Glyphs.Length: <= MostRestlessLetters };
 
     public Raster Get(Label label, in Sheet sheet) => labels.Get(
         (label.Block, label.Block.Version, sheet.Scale, label.Color.WithAlpha(1).ToSkia()),
         (self: this, label),
-        static (key, state) => state.self.Draw(state.label, key.Scale, key.Color));
+        static (key, state) => state.self.Draw([.. new Stamps(state.label, key.Scale)]));
+
+    public void PaintByLetter(Label label, in Sheet sheet, SKCanvas canvas, SKPaint copying)
+    {
+        foreach (var (stamp, pen) in new Stamps(label, sheet.Scale))
+        {
+            var x = MathF.Round(pen.X * Phases) / Phases;
+            var raster = stamps.Get(
+                (stamp, Phase: x - MathF.Floor(x)), this, static (key, self) => self.Draw([(key.Stamp, new SKPoint(key.Phase, 0))]));
+            var corner = raster.Area.Location + new SKPoint(MathF.Floor(x), MathF.Floor(pen.Y + 0.5f));
+            canvas.DrawImage(raster.Image, SKRect.Create(corner, raster.Area.Size), sheet.Sampling, copying);
+        }
+    }
 
     public void EndFrame()
     {
         labels.EndFrame();
+        stamps.EndFrame();
         letters.EndFrame();
     }
 
     public void Dispose()
     {
-        labels.Dispose();
-        letters.Dispose();
-        paint.Dispose();
+        foreach (var part in (IDisposable[])[labels, stamps, letters, paint])
+            part.Dispose();
     }
 
-    private static SKPoint PenOf(Glyph glyph, Label label, float scale) =>
-        new(glyph.Position.X * scale, (label.Area.Height - glyph.Position.Y) * scale);
+    private Letter LetterOf(in Stamp stamp) =>
+        letters.Get((stamp.Letter, stamp.Weight, stamp.Size), static key => new Letter(key.Letter, key.Weight, key.Size));
 
-    private static SKRect InkOf(Label label, float scale)
+    private Raster Draw((Stamp Stamp, SKPoint Pen)[] placed)
     {
         SKRect? ink = null;
-        foreach (var glyph in label.Block.Glyphs)
+        foreach (var (stamp, pen) in placed)
         {
-            var (pen, size) = (PenOf(glyph, label, scale), glyph.Size * scale);
-            var reach = SKMatrix.CreateScaleTranslation(size, size, pen.X, pen.Y).MapRect(InkReach);
+            // A clear pixel all round keeps the edges smooth when the label scales or turns.
+            var reach = SKRect.Inflate(LetterOf(stamp).Ink, stamp.Swell + 2, stamp.Swell + 2);
+            reach.Offset(pen);
             ink = SKRect.Union(ink ?? reach, reach);
         }
 
-        return ink ?? SKRect.Empty;
-    }
-
-    private static SKTextBlob Shape((Rune Letter, FontWeight Weight, float Size) key)
-    {
-        using var font = Typefaces.Shared.CreateFont(key.Weight, key.Size);
-        return SKTextBlob.Create(key.Letter.ToString(), font)!;
-    }
-
-    private Raster Draw(Label label, float scale, SKColor color)
-    {
-        var outline = label.Style.OutlineWidth * label.Block.Scale * scale;
-        var drop = label.Style.ShadowDrop * label.Block.Scale * scale;
-        var area = SKRectI.Ceiling(SKRect.Inflate(InkOf(label, scale), outline, outline + MathF.Abs(drop)), outwards: true);
-        return Raster.Draw(area, canvas =>
+        return Raster.Draw(SKRectI.Ceiling(ink ?? SKRect.Empty, outwards: true), canvas =>
         {
-            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, 2 * outline);
-            if (drop != 0)
-                DrawLetters(drop, _ => label.Style.Outline.ToSkia());
-            if (outline > 0)
-                DrawLetters(0, _ => label.Style.Outline.ToSkia());
-            paint.Style = SKPaintStyle.Fill;
-            DrawLetters(0, glyph => glyph.Color?.ToSkia() ?? color);
-
-            void DrawLetters(float lowered, Func<Glyph, SKColor> colorOf)
+            foreach (var (stamp, pen) in placed)
             {
-                foreach (var glyph in label.Block.Glyphs)
-                {
-                    var pen = PenOf(glyph, label, scale);
-                    paint.Color = colorOf(glyph);
-                    var letter = letters.Get((glyph.Letter, label.Style.Weight, glyph.Size * scale), Shape);
-                    canvas.DrawText(letter, pen.X, pen.Y + lowered, paint);
-                }
+                paint.Style = stamp.Swell > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+                (paint.Color, paint.StrokeWidth) = (stamp.Color, 2 * stamp.Swell);
+                canvas.DrawText(LetterOf(stamp).Shape, pen.X, pen.Y, paint);
             }
         });
+    }
+
+    /// <summary>A letter of the font at one size in pixels.</summary>
+    private sealed class Letter : IDisposable
+    {
+        public Letter(Rune letter, FontWeight weight, float size)
+        {
+            using var font = Typefaces.Shared.CreateFont(weight, size);
+            Shape = SKTextBlob.Create(letter.ToString(), font)!;
+            font.MeasureText(letter.ToString(), out var ink);
+            Ink = ink;
+        }
+
+        public SKTextBlob Shape { get; }
+
+        /// <summary>What it covers, from its pen position and with y down.</summary>
+        public SKRect Ink { get; }
+
+        public void Dispose() => Shape.Dispose();
     }
 }

@@ -86,8 +86,17 @@ public sealed class SkiaPainter : IUiPainter, IDisposable
     {
         // The label's colour is in its raster already, where it leaves the outline alone.
         var sheet = Enter(placement);
+        var paint = Tinted(Color.White.WithAlpha(placement.Tint.A));
+
+        // Faded one by one, letters would show through each other.
+        if (LabelRasters.IsRestless(label) && placement.Tint.A >= 1)
+        {
+            labels.PaintByLetter(label, sheet, canvas, paint);
+            return;
+        }
+
         var raster = labels.Get(label, sheet);
-        canvas.DrawImage(raster.Image, raster.Area, sheet.Sampling, Tinted(Color.White.WithAlpha(placement.Tint.A)));
+        canvas.DrawImage(raster.Image, raster.Area, sheet.Sampling, paint);
     }
 
     void IUiPainter.PushClip(in Placement placement, float radius)

@@ -1,6 +1,6 @@
+using Ruvelle.Desktop.Painting;
 using Ruvelle.Engine.Graphics;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Ruvelle.Desktop.Rendering;
 
@@ -22,8 +22,7 @@ public static class Bitmaps
 
         using var bitmap = new SKBitmap(InfoOf(texture, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
-        using var svg = new SKSvg();
-        var picture = svg.FromSvg(texture.Svg) ?? throw new InvalidDataException("A texture's SVG cannot be read.");
+        var picture = Drawings.Of(texture.Svg) ?? throw new InvalidDataException("A texture's SVG cannot be read.");
         canvas.Clear();
         canvas.Scale(texture.Width / picture.CullRect.Width, texture.Height / picture.CullRect.Height);
         canvas.DrawPicture(picture);

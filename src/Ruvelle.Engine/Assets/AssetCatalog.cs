@@ -20,6 +20,14 @@ public sealed class AssetCatalog
 
     public bool Contains(string address) => recipes.ContainsKey(address);
 
+    /// <summary>Makes an asset and drops it again, which leaves behind whatever its recipe keeps for next time.</summary>
+    public void Rehearse(string address) => _ = Make(address) switch
+    {
+        Template template => template.Build(),
+        SceneRecipe scene => scene.BuildRoots().ToList(),
+        var asset => asset,
+    };
+
     internal object Make(string address) =>
         recipes.TryGetValue(address, out var make) ? make() : throw new KeyNotFoundException($"No asset at '{address}'.");
 }

@@ -11,13 +11,15 @@ namespace Ruvelle.Engine.Terrains;
 public sealed partial class TerrainData
 {
     private readonly float[] heights;
-    private Color[]? tints;
+    private readonly Color[] tints;
 
     /// <param name="cellSize">Metres along x and along z.</param>
     public TerrainData(int cellsX, int cellsZ, Vector2 cellSize, IReadOnlyList<TerrainLayer> layers)
     {
         (CellsX, CellsZ, CellSize, Layers) = (cellsX, cellsZ, cellSize, layers);
         heights = new float[(cellsX + 1) * (cellsZ + 1)];
+        tints = new Color[heights.Length];
+        Array.Fill(tints, Color.White);
         Splat = new float[cellsZ, cellsX, layers.Count];
     }
 
@@ -64,10 +66,9 @@ public sealed partial class TerrainData
     }
 
     /// <summary>Multiplies the layers' colour at a vertex; white where none was set.</summary>
-    public Color Tint(int column, int row) => tints?[Index(column, row)] ?? Color.White;
+    public Color Tint(int column, int row) => tints[Index(column, row)];
 
-    public void SetTint(int column, int row, Color tint) =>
-        (tints ?? LazyInitializer.EnsureInitialized(ref tints, WhiteTints))[Index(column, row)] = tint;
+    public void SetTint(int column, int row, Color tint) => tints[Index(column, row)] = tint;
 
     public bool Covers(float x, float z) => x >= 0 && z >= 0 && x <= Width && z <= Length;
 
@@ -103,6 +104,4 @@ public sealed partial class TerrainData
     }
 
     private int Index(int column, int row) => Math.Clamp(row, 0, CellsZ) * (CellsX + 1) + Math.Clamp(column, 0, CellsX);
-
-    private Color[] WhiteTints() => [.. Enumerable.Repeat(Color.White, heights.Length)];
 }

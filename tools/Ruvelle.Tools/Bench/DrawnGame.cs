@@ -23,6 +23,7 @@ internal sealed class DrawnGame : HeadlessGame
     public DrawnGame(HeadlessOptions options)
         : base(options with { Workers = Workers.Background })
     {
+        Rehearsal.Begin(DataFolder);
         window.Show();
         (painter, events) = (new FramePainter(window), new EventPump(window, World));
         RunUntilLoaded();

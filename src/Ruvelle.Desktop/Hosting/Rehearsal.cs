@@ -1,0 +1,50 @@
+using Ruvelle.Content;
+using Ruvelle.Content.Art;
+using Ruvelle.Desktop.Painting;
+using Ruvelle.Game.Core;
+using Ruvelle.Game.Data;
+using Ruvelle.Game.Gameplay;
+
+namespace Ruvelle.Desktop.Hosting;
+
+/// <summary>
+/// Uses the other cores while the window opens: what the game is about to ask for is built once and dropped, so that the game
+/// finds its meshes modelled, its pictures read and its code compiled. Nothing depends on this having happened.
+/// </summary>
+public static class Rehearsal
+{
+    private const string PopupPrefix = "Popups/";
+
+    public static void Begin(string dataFolder)
+    {
+        var catalog = new Lazy<AssetCatalog>(ContentCatalog.Build);
+        OnStage(() => catalog.Value.Rehearse(SceneLoader.LevelAddress(SavedChapter(dataFolder))));
+        OnStage(() =>
+        {
+            var popups = catalog.Value.Addresses.Where(address => address.StartsWith(PopupPrefix, StringComparison.Ordinal));
+            foreach (var address in (string[])[SceneLoader.GameAddress, CarSpawner.AddressOf(1, 1), Slingshot.AddressOf(1), .. popups])
+                catalog.Value.Rehearse(address);
+        });
+        OnStage(() =>
+        {
+            foreach (var sprite in Sprites.All.Prepend(Sprites.Get(Sprites.SplashAddress)))
+                Drawings.Of(sprite.Svg);
+        });
+    }
+
+    private static int SavedChapter(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, PlayerDataService.FileName);
+        var save = File.Exists(path) ? SaveFormat.Read(File.ReadAllBytes(path)) : null;
+        return (save ?? PlayerDataService.CreateEmptySave()).ChapterData.Chapter;
+    }
+
+    /// <summary>On a thread and in a world of its own. A failure is dropped: the game meets it too, and reports it.</summary>
+    private static void OnStage(Action work) => Task.Factory.StartNew(
+        () =>
+        {
+            using var world = new World(new WorldOptions { DataFolder = "", LogWriter = _ => { } });
+            Log.Guard(work);
+        },
+        TaskCreationOptions.LongRunning);
+}
