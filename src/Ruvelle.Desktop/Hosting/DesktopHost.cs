@@ -49,6 +49,7 @@ internal static class DesktopHost
     private static void RegisterServices(ContainerBuilder builder, FramePainter painter)
     {
         builder.RegisterInstance<IPhotographer>(painter.Renderer);
+        builder.Register<Housekeeper>().WithInterfaces();
         builder.Register<DesktopNotifier>().WithInterfaces();
         builder.Register<DesktopBrowser>().WithInterfaces();
     }

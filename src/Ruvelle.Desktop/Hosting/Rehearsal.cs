@@ -14,6 +14,7 @@ namespace Ruvelle.Desktop.Hosting;
 public static class Rehearsal
 {
     private const string PopupPrefix = "Popups/";
+    private const int TierWithEveryPart = 12;
 
     public static void Begin(string dataFolder)
     {
@@ -22,7 +23,8 @@ public static class Rehearsal
         OnStage(() =>
         {
             var popups = catalog.Value.Addresses.Where(address => address.StartsWith(PopupPrefix, StringComparison.Ordinal));
-            foreach (var address in (string[])[SceneLoader.GameAddress, CarSpawner.AddressOf(1, 1), Slingshot.AddressOf(1), .. popups])
+            string[] vehicles = [Slingshot.AddressOf(1), CarSpawner.AddressOf(carType: 1, TierWithEveryPart)];
+            foreach (var address in (string[])[SceneLoader.GameAddress, .. vehicles, .. popups])
                 catalog.Value.Rehearse(address);
         });
         OnStage(() =>

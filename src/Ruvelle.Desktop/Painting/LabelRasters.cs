@@ -32,15 +32,17 @@ internal sealed class LabelRasters : IDisposable
         (self: this, label),
         static (key, state) => state.self.Draw([.. new Stamps(state.label, key.Scale)]));
 
-    public void PaintByLetter(Label label, in Sheet sheet, SKCanvas canvas, SKPaint copying)
+    public void PaintByLetter(Label label, in Sheet sheet, Easel easel)
     {
         foreach (var (stamp, pen) in new Stamps(label, sheet.Scale))
         {
             var x = MathF.Round(pen.X * Phases) / Phases;
             var raster = stamps.Get(
-                (stamp, Phase: x - MathF.Floor(x)), this, static (key, self) => self.Draw([(key.Stamp, new SKPoint(key.Phase, 0))]));
+                (stamp, Phase: x - MathF.Floor(x)),
+                this,
+                static (key, self) => self.Draw([(key.Stamp, new SKPoint(key.Phase, 0))]));
             var corner = raster.Area.Location + new SKPoint(MathF.Floor(x), MathF.Floor(pen.Y + 0.5f));
-            canvas.DrawImage(raster.Image, SKRect.Create(corner, raster.Area.Size), sheet.Sampling, copying);
+            easel.Copy(raster, SKRect.Create(corner, raster.Area.Size), sheet, Color.White);
         }
     }
 

@@ -9,14 +9,12 @@ internal sealed class Raster(SKImage image, SKRectI area) : IDisposable
 {
     private const int LongestSide = 8192;
 
-    private SKShader? tiles;
-
     public SKImage Image => image;
 
     public SKRectI Area => area;
 
-    public SKShader Tiles =>
-        tiles ??= image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear));
+    /// <summary>All of its own pixels.</summary>
+    public SKRect Pixels => SKRect.Create(area.Size);
 
     public static Raster Draw(SKRectI area, Action<SKCanvas> draw)
     {
@@ -27,9 +25,5 @@ internal sealed class Raster(SKImage image, SKRectI area) : IDisposable
         return new Raster(surface.Snapshot(), area);
     }
 
-    public void Dispose()
-    {
-        tiles?.Dispose();
-        image.Dispose();
-    }
+    public void Dispose() => image.Dispose();
 }

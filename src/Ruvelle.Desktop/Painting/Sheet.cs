@@ -27,7 +27,6 @@ internal readonly struct Sheet
         var toCanvas = toRect * m * new Matrix3x2(1, 0, 0, -1, 0, screenHeight);
         var isAtRest = new Vector4(m.M11 - Scale, m.M12, m.M21, m.M22 - Scale).Length() < Tolerance;
         ToCanvas = isAtRest ? Matrix3x2.CreateTranslation(Vector2.Round(toCanvas.Translation)) : toCanvas;
-        Sampling = new SKSamplingOptions(isAtRest ? SKFilterMode.Nearest : SKFilterMode.Linear);
     }
 
     /// <summary>Pixels of the grid per canvas unit.</summary>
@@ -38,8 +37,6 @@ internal readonly struct Sheet
     public SKRect Bounds => SKRect.Create(Size);
 
     public Matrix3x2 ToCanvas { get; }
-
-    public SKSamplingOptions Sampling { get; }
 
     public SKSizeI ToPixels(Vector2 units) =>
         new(Math.Max(1, Scalar.RoundToInt(units.X * Scale)), Math.Max(1, Scalar.RoundToInt(units.Y * Scale)));

@@ -175,23 +175,11 @@ public sealed class WorldRenderer : IPhotographer, IDisposable
         ground.EndFrame();
     }
 
-    /// <summary>The UI's painter shares the context and leaves it as it likes.</summary>
     private void ResetState()
     {
-        gl.Disable(EnableCap.ScissorTest);
-        gl.Disable(EnableCap.StencilTest);
         gl.Disable(EnableCap.Blend);
-        gl.Enable(EnableCap.Multisample);
-        gl.ColorMask(true, true, true, true);
-        gl.StencilMask(uint.MaxValue);
         gl.DepthFunc(DepthFunction.Lequal);
-        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.PolygonOffset(-1, -4);
-        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-        gl.PixelStore(PixelStoreParameter.UnpackAlignment, Texture.BytesPerPixel);
-        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
-        for (var slot = TextureSlot.Picture; slot <= TextureSlot.Smear; slot++)
-            gl.BindSampler((uint)slot, 0);
     }
 }

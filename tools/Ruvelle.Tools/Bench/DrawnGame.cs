@@ -21,7 +21,11 @@ internal sealed class DrawnGame : HeadlessGame
 
     /// <summary>Starts with the loading screen just gone.</summary>
     public DrawnGame(HeadlessOptions options)
-        : base(options with { Workers = Workers.Background })
+        : base(options with
+        {
+            Workers = Workers.Background,
+            HostServices = builder => builder.Register<Housekeeper>().WithInterfaces(),
+        })
     {
         Rehearsal.Begin(DataFolder);
         window.Show();

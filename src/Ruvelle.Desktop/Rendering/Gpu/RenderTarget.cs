@@ -51,7 +51,6 @@ public sealed class RenderTarget : IDisposable
     {
         var pixels = new byte[Width * Height * Texture.BytesPerPixel];
         Bind();
-        gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
         gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
         return Bitmaps.FromPremultiplied(pixels, Width, Height);
     }

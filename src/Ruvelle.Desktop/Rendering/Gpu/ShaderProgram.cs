@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Ruvelle.Desktop.Rendering;
@@ -43,6 +44,9 @@ internal sealed class ShaderProgram : IDisposable
     public void Set(string name, Vector3 value) => gl.Uniform3(Locate(name), value);
 
     public void Set(string name, Vector4 value) => gl.Uniform4(Locate(name), value);
+
+    public void Set(string name, ReadOnlySpan<Vector4> values) =>
+        gl.Uniform4(Locate(name), (uint)values.Length, MemoryMarshal.Cast<Vector4, float>(values));
 
     public unsafe void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Locate(name), 1, false, (float*)&value);
 

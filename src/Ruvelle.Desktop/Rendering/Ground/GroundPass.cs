@@ -14,8 +14,13 @@ internal sealed class GroundPass(GL gl) : IDisposable
     /// <summary>A quad is never wider than this share of its distance: light and fog are worked out at its corners.</summary>
     private const float WidestQuad = 0.12f;
 
-    private readonly GpuCache<Terrain, GroundModel> models =
-        new(terrain => new GroundModel(gl, terrain, Stage.Current.Renderers.OfType<Scenery>()), framesKept: 30);
+    /// <summary>Long enough to last through a reload, which mostly brings the same ground back.</summary>
+    private const int FramesKept = 30;
+
+    private readonly GpuCache<TerrainData, GroundModel> models = new(
+        data => new GroundModel(
+            gl, Terrain.Active.First(terrain => terrain.data == data), Stage.Current.Renderers.OfType<Scenery>()),
+        FramesKept);
 
     private readonly ShadowedProgram closeShadowed = new(gl, "ground", "CLOSE");
     private readonly ShaderProgram close = new(gl, "ground", "CLOSE");
@@ -44,7 +49,7 @@ internal sealed class GroundPass(GL gl) : IDisposable
 
     private void Draw(Terrain terrain, in View view)
     {
-        var model = models[terrain];
+        var model = models[terrain.data];
         Choose(model.Root, terrain, view);
         CollectionsMarshal.AsSpan(distances).Sort(CollectionsMarshal.AsSpan(patches));
         model.Picture.Bind(TextureSlot.Picture);

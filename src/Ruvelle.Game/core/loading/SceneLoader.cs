@@ -108,6 +108,7 @@ public sealed partial class SceneLoader : Component
     private async Job CloseFlow(SceneType arrivedIn)
     {
         OnLoadProgressUpdate(1);
+        World.Current.Host.TryResolve<IHousekeeper>()?.TidyUp();
         await Wait.NextFrame();
         sceneLoadedPublisher.Publish(new SceneLoadedSignal(arrivedIn));
     }

@@ -1,0 +1,116 @@
+using System.Runtime.InteropServices;
+using Ruvelle.Desktop.Rendering;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Ruvelle.Desktop.Painting;
+
+/// <summary>
+/// Copies rasters into the bound framebuffer. Two shaders do all of it: with one for each mixture of clips, tint and filter, a
+/// driver would stop to compile whenever a popup first opens.
+/// </summary>
+internal sealed class Easel(GL gl) : IDisposable
+{
+    /// <summary>As many as ui.glsl has room for. Of more, the outermost are left out.</summary>
+    private const int MostClips = 6;
+
+    private const int FramesKept = 300;
+
+    private readonly ShaderProgram plain = new(gl, "ui");
+    private readonly ShaderProgram clipped = new(gl, "ui", "CLIPPED");
+    private readonly GpuCache<Raster, GpuTexture> textures = new(raster => Upload(gl, raster), FramesKept);
+    private readonly Raster white = Raster.Draw(SKRectI.Create(1, 1), canvas => canvas.Clear(SKColors.White));
+    private readonly List<Clip> clips = [];
+    private readonly uint noVertices = gl.GenVertexArray();
+    private Vector2 screenSize;
+    private bool hasRehearsed;
+
+    public void BeginFrame(Vector2 size)
+    {
+        screenSize = size;
+        clips.Clear();
+        gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
+        gl.BindVertexArray(noVertices);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public void EndFrame() => textures.EndFrame();
+
+    public void PushClip(in Clip clip) => clips.Add(clip);
+
+    public void PopClip() => clips.RemoveAt(clips.Count - 1);
+
+    public void Fill(in Sheet sheet, Color color)
+    {
+        // Also the very first fill, so that the driver finishes the clipping shader while the game still loads.
+        if (sheet.ToCanvas.M12 == 0 && hasRehearsed)
+        {
+            Copy(white, sheet.Bounds, sheet, color);
+            return;
+        }
+
+        // Turned, it needs the smooth edge of a clip.
+        hasRehearsed = true;
+        PushClip(Clip.Box(sheet, radius: 0));
+        Copy(white, SKRect.Inflate(sheet.Bounds, 1, 1), sheet, color);
+        PopClip();
+    }
+
+    /// <summary>The whole raster, to a place on the sheet.</summary>
+    public void Copy(Raster raster, SKRect target, in Sheet sheet, Color tint) => Copy(raster, raster.Pixels, target, sheet, tint);
+
+    public void Copy(Raster raster, SKRect source, SKRect target, in Sheet sheet, Color tint) =>
+        Draw(raster, source, target, sheet, tint, repeats: false);
+
+    /// <summary>Covers the sheet with a part of the endless pattern that the raster is a tile of.</summary>
+    public void Tile(Raster raster, SKRect source, in Sheet sheet, Color tint) =>
+        Draw(raster, source, sheet.Bounds, sheet, tint, repeats: true);
+
+    public void Dispose()
+    {
+        foreach (var part in (IDisposable[])[plain, clipped, textures, white])
+            part.Dispose();
+        gl.DeleteVertexArray(noVertices);
+    }
+
+    private static Vector4 Edges(SKRect rect) => new(rect.Left, rect.Top, rect.Right, rect.Bottom);
+
+    /// <summary>Never a power of two, for which a software driver would compile the shader once more.</summary>
+    private static int TextureSide(int pixels) => BitOperations.IsPow2(pixels) ? Math.Max(3, pixels + 1) : pixels;
+
+    private static unsafe GpuTexture Upload(GL gl, Raster raster)
+    {
+        var (width, height) = (TextureSide(raster.Area.Width), TextureSide(raster.Area.Height));
+        var pixels = NativeMemory.AllocZeroed((nuint)(width * height), sizeof(uint));
+        raster.Image.ReadPixels(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)pixels);
+        var texture = new GpuTexture(gl);
+        texture.Upload(width, height, new ReadOnlySpan<uint>(pixels, width * height), TextureMinFilter.Linear, repeats: false);
+        NativeMemory.Free(pixels);
+        return texture;
+    }
+
+    private void Draw(Raster raster, SKRect source, SKRect target, in Sheet sheet, Color tint, bool repeats)
+    {
+        var program = (clips.Count > 0 ? clipped : plain).Use();
+        if (clips.Count > 0)
+        {
+            var innermost = CollectionsMarshal.AsSpan(clips)[Math.Max(0, clips.Count - MostClips)..];
+            program.Set("clipCount", innermost.Length);
+            program.Set("clips", MemoryMarshal.Cast<Clip, Vector4>(innermost));
+        }
+
+        var (width, height) = (raster.Area.Width, raster.Area.Height);
+        program.Set("toScreen", new Matrix4x4(sheet.ToCanvas));
+        program.Set("screenSize", screenSize);
+        program.Set("target", Edges(target));
+        program.Set("source", Edges(source));
+        program.Set("texelSize", new Vector2(1f / TextureSide(width), 1f / TextureSide(height)));
+        program.Set("limits", Edges(SKRect.Inflate(repeats ? raster.Pixels : source, -0.5f, -0.5f)));
+        program.Set("tile", repeats ? new Vector4(width, height, 1f / width, 1f / height) : Vector4.Zero);
+        var paint = Vector4.Clamp(tint.ToVector(), Vector4.Zero, Vector4.One);
+        program.Set("paint", (paint with { W = 1 }) * paint.W);
+        textures[raster].Bind(TextureSlot.Picture);
+        gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+    }
+}
