@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Ruvelle.Desktop.Painting;
 
@@ -31,6 +32,20 @@ internal readonly struct Clip
         var (lastSine, lastCosine) = MathF.SinCos(MathF.Max(start, start + sweep) * Scalar.DegreesToRadians);
         var inwards = new Vector4(firstCosine, firstSine, -lastCosine, -lastSine);
         return new Clip(sheet, inwards, sidesNeeded: MathF.Abs(sweep) > 180 ? 1 : 2);
+    }
+
+    /// <summary>Whether it leaves all of a rectangle on a sheet alone. Of a slice that is never assumed.</summary>
+    public bool Spares(SKRect area, in Sheet sheet) => toX.W == 0
+        && Holds(area.Left, area.Top, sheet) && Holds(area.Right, area.Top, sheet)
+        && Holds(area.Left, area.Bottom, sheet) && Holds(area.Right, area.Bottom, sheet);
+
+    private bool Holds(float x, float y, in Sheet sheet)
+    {
+        const float Slack = 0.01f;
+
+        var point = new Vector4(Vector2.Transform(new Vector2(x, y), sheet.ToCanvas), 1, 0);
+        var beyond = Vector2.Abs(new Vector2(Vector4.Dot(toX, point), Vector4.Dot(toY, point))) - shape.AsVector2();
+        return Vector2.Max(beyond + new Vector2(shape.Z), Vector2.Zero).Length() <= shape.Z + Slack;
     }
 
     private static Vector2 HalfOf(in Sheet sheet) => new Vector2(sheet.Size.Width, sheet.Size.Height) / 2;

@@ -6,7 +6,7 @@ using SkiaSharp;
 namespace Ruvelle.Desktop.Painting;
 
 /// <summary>
-/// Copies rasters into the bound framebuffer. Two shaders do all of it: with one for each mixture of clips, tint and filter, a
+/// Copies rasters into the bound framebuffer. A few shaders do all of it: with one for each mixture of clips, tint and filter, a
 /// driver would stop to compile whenever a popup first opens.
 /// </summary>
 internal sealed class Easel(GL gl) : IDisposable
@@ -16,14 +16,19 @@ internal sealed class Easel(GL gl) : IDisposable
 
     private const int FramesKept = 300;
 
-    private readonly ShaderProgram plain = new(gl, "ui");
+    private readonly ShaderProgram flat = new(gl, "ui", "FLAT");
+    private readonly ShaderProgram exact = new(gl, "ui", "EXACT");
+    private readonly ShaderProgram smooth = new(gl, "ui");
     private readonly ShaderProgram clipped = new(gl, "ui", "CLIPPED");
+    private readonly ShaderProgram nested = new(gl, "ui", "CLIPPED", "NESTED");
     private readonly GpuCache<Raster, GpuTexture> textures = new(raster => Upload(gl, raster), FramesKept);
     private readonly Raster white = Raster.Draw(SKRectI.Create(1, 1), canvas => canvas.Clear(SKColors.White));
     private readonly List<Clip> clips = [];
     private readonly uint noVertices = gl.GenVertexArray();
     private Vector2 screenSize;
     private bool hasRehearsed;
+
+    private ShaderProgram[] Programs => [flat, exact, smooth, clipped, nested];
 
     public void BeginFrame(Vector2 size)
     {
@@ -33,6 +38,8 @@ internal sealed class Easel(GL gl) : IDisposable
         gl.BindVertexArray(noVertices);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        if (!hasRehearsed)
+            Rehearse();
     }
 
     public void EndFrame() => textures.EndFrame();
@@ -43,15 +50,13 @@ internal sealed class Easel(GL gl) : IDisposable
 
     public void Fill(in Sheet sheet, Color color)
     {
-        // Also the very first fill, so that the driver finishes the clipping shader while the game still loads.
-        if (sheet.ToCanvas.M12 == 0 && hasRehearsed)
+        if (sheet.ToCanvas.M12 == 0)
         {
             Copy(white, sheet.Bounds, sheet, color);
             return;
         }
 
         // Turned, it needs the smooth edge of a clip.
-        hasRehearsed = true;
         PushClip(Clip.Box(sheet, radius: 0));
         Copy(white, SKRect.Inflate(sheet.Bounds, 1, 1), sheet, color);
         PopClip();
@@ -69,7 +74,7 @@ internal sealed class Easel(GL gl) : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[plain, clipped, textures, white])
+        foreach (var part in (IDisposable[])[.. Programs, textures, white])
             part.Dispose();
         gl.DeleteVertexArray(noVertices);
     }
@@ -90,16 +95,42 @@ internal sealed class Easel(GL gl) : IDisposable
         return texture;
     }
 
-    private void Draw(Raster raster, SKRect source, SKRect target, in Sheet sheet, Color tint, bool repeats)
+    /// <summary>A driver finishes a shader only when it first draws with it. These draws have no area.</summary>
+    private void Rehearse()
     {
-        var program = (clips.Count > 0 ? clipped : plain).Use();
-        if (clips.Count > 0)
+        hasRehearsed = true;
+        textures[white].Bind(TextureSlot.Picture);
+        foreach (var program in Programs)
         {
-            var innermost = CollectionsMarshal.AsSpan(clips)[Math.Max(0, clips.Count - MostClips)..];
-            program.Set("clipCount", innermost.Length);
-            program.Set("clips", MemoryMarshal.Cast<Clip, Vector4>(innermost));
+            program.Use().Set("screenSize", screenSize);
+            gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+        }
+    }
+
+    private ShaderProgram UseCheapestProgram(Raster raster, bool keepsSize, SKRect target, in Sheet sheet)
+    {
+        Span<Clip> cutting = stackalloc Clip[MostClips];
+        var count = 0;
+        for (var i = clips.Count - 1; i >= 0 && count < MostClips; i--)
+        {
+            if (!clips[i].Spares(target, sheet))
+                cutting[count++] = clips[i];
         }
 
+        if (count == 0)
+            return (raster == white ? flat : keepsSize && sheet.IsAtRest ? exact : smooth).Use();
+
+        var program = (count == 1 ? clipped : nested).Use();
+        program.Set("clipCount", count);
+        program.Set("clips", MemoryMarshal.Cast<Clip, Vector4>(cutting[..count]));
+        return program;
+    }
+
+    private void Draw(Raster raster, SKRect source, SKRect target, in Sheet sheet, Color tint, bool repeats)
+    {
+        // A single column looks the same however far it is stretched.
+        var keepsSize = !repeats && source.Height == target.Height && (source.Width == target.Width || source.Width == 1);
+        var program = UseCheapestProgram(raster, keepsSize, target, sheet);
         var (width, height) = (raster.Area.Width, raster.Area.Height);
         program.Set("toScreen", new Matrix4x4(sheet.ToCanvas));
         program.Set("screenSize", screenSize);

@@ -25,8 +25,8 @@ internal readonly struct Sheet
 
         var toRect = new Matrix3x2(rect.Width / Size.Width, 0, 0, -rect.Height / Size.Height, rect.Min.X, rect.Max.Y);
         var toCanvas = toRect * m * new Matrix3x2(1, 0, 0, -1, 0, screenHeight);
-        var isAtRest = new Vector4(m.M11 - Scale, m.M12, m.M21, m.M22 - Scale).Length() < Tolerance;
-        ToCanvas = isAtRest ? Matrix3x2.CreateTranslation(Vector2.Round(toCanvas.Translation)) : toCanvas;
+        IsAtRest = new Vector4(m.M11 - Scale, m.M12, m.M21, m.M22 - Scale).Length() < Tolerance;
+        ToCanvas = IsAtRest ? Matrix3x2.CreateTranslation(Vector2.Round(toCanvas.Translation)) : toCanvas;
     }
 
     /// <summary>Pixels of the grid per canvas unit.</summary>
@@ -35,6 +35,8 @@ internal readonly struct Sheet
     public SKSizeI Size { get; }
 
     public SKRect Bounds => SKRect.Create(Size);
+
+    public bool IsAtRest { get; }
 
     public Matrix3x2 ToCanvas { get; }
 

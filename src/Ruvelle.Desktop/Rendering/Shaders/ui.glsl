@@ -1,4 +1,5 @@
-// A rectangle of the user interface: part of a picture, tinted, and cut to the clips that it lies in.
+// A rectangle of the user interface: part of a picture, tinted, and cut to the clips that it lies in. FLAT has no
+// picture, and EXACT one whose texels lie on the screen's pixels.
 
 varying vec2 texel;
 #ifdef CLIPPED
@@ -41,10 +42,19 @@ float coverage(vec4 toX, vec4 toY, vec4 shape) {
 #endif
 
 void main() {
+#if defined(FLAT)
+    pixel = paint;
+#elif defined(EXACT)
+    pixel = texelFetch(picture, ivec2(texel), 0) * paint;
+#else
     vec2 at = clamp(texel - tile.xy * floor(texel * tile.zw), limits.xy, limits.zw);
-    pixel = texture(picture, at * texelSize) * paint;
+    pixel = textureLod(picture, at * texelSize, 0.0) * paint;
+#endif
 #ifdef CLIPPED
-    for (int i = 0; i < clipCount; i++)
+    pixel *= coverage(clips[0], clips[1], clips[2]);
+#endif
+#ifdef NESTED
+    for (int i = 1; i < clipCount; i++)
         pixel *= coverage(clips[3 * i], clips[3 * i + 1], clips[3 * i + 2]);
 #endif
 }
