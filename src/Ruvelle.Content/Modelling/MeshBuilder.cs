@@ -26,8 +26,7 @@ public sealed class MeshBuilder
             return this;
 
         var normal = Vector3.Normalize(area);
-        foreach (var point in Polygons.Triangulate(points, normal))
-            corners.Add(new Vertex(point, normal, Color.White));
+        Polygons.Triangulate(points, normal, point => corners.Add(new Vertex(point, normal, Color.White)));
         return this;
     }
 

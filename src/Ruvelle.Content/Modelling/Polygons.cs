@@ -13,29 +13,52 @@ internal static class Polygons
     }
 
     /// <summary>Three points for each triangle, found by cutting off one corner after another.</summary>
-    public static IEnumerable<Vector3> Triangulate(Vector3[] points, Vector3 normal)
+    public static void Triangulate(ReadOnlySpan<Vector3> points, Vector3 normal, Action<Vector3> add)
     {
-        var left = points.Where((point, i) => point != points[(i + 1) % points.Length]).ToList();
-        while (left.Count >= 3)
+        Span<Vector3> left = stackalloc Vector3[points.Length];
+        var count = 0;
+        for (var i = 0; i < points.Length; i++)
         {
-            var tip = Enumerable.Range(0, left.Count).FirstOrDefault(i => CanCut(left, i, normal));
+            if (points[i] != points[(i + 1) % points.Length])
+                left[count++] = points[i];
+        }
+
+        for (left = left[..count]; left.Length >= 3; left = left[..^1])
+        {
+            var tip = FirstTip(left, normal);
             var (before, after) = Neighbours(left, tip);
-            yield return before;
-            yield return left[tip];
-            yield return after;
-            left.RemoveAt(tip);
+            add(before);
+            add(left[tip]);
+            add(after);
+            left[(tip + 1)..].CopyTo(left[tip..]);
         }
     }
 
-    private static (Vector3 Before, Vector3 After) Neighbours(List<Vector3> points, int i) =>
-        (points[(i + points.Count - 1) % points.Count], points[(i + 1) % points.Count]);
+    private static (Vector3 Before, Vector3 After) Neighbours(ReadOnlySpan<Vector3> points, int i) =>
+        (points[(i + points.Length - 1) % points.Length], points[(i + 1) % points.Length]);
 
-    private static bool CanCut(List<Vector3> points, int tip, Vector3 normal)
+    private static int FirstTip(ReadOnlySpan<Vector3> points, Vector3 normal)
+    {
+        for (var tip = 0; tip < points.Length; tip++)
+        {
+            if (CanCut(points, tip, normal))
+                return tip;
+        }
+
+        return 0;
+    }
+
+    private static bool CanCut(ReadOnlySpan<Vector3> points, int tip, Vector3 normal)
     {
         var (a, c) = Neighbours(points, tip);
         var b = points[tip];
-        return Turn(a, b, c) > 0
-            && !points.Any(p => p != a && p != b && p != c && Turn(a, b, p) >= 0 && Turn(b, c, p) >= 0 && Turn(c, a, p) >= 0);
+        foreach (var p in points)
+        {
+            if (p != a && p != b && p != c && Turn(a, b, p) >= 0 && Turn(b, c, p) >= 0 && Turn(c, a, p) >= 0)
+                return false;
+        }
+
+        return Turn(a, b, c) > 0;
 
         float Turn(Vector3 from, Vector3 to, Vector3 point) => Vector3.Dot(Vector3.Cross(to - from, point - from), normal);
     }

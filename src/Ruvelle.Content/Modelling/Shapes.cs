@@ -1,3 +1,5 @@
+using Ruvelle.Engine.Graphics;
+
 namespace Ruvelle.Content.Modelling;
 
 /// <summary>
@@ -6,7 +8,18 @@ namespace Ruvelle.Content.Modelling;
 /// </summary>
 public static class Shapes
 {
-    public static Shape Group(params IEnumerable<Shape> shapes) => new MeshBuilder().Add(shapes).ToShape();
+    public static Shape Group(params IEnumerable<Shape> shapes)
+    {
+        Shape[] parts = [.. shapes];
+        var (corners, filled) = (new Vertex[parts.Sum(part => part.Corners.Length)], 0);
+        foreach (var part in parts)
+        {
+            part.Corners.CopyTo(corners, filled);
+            filled += part.Corners.Length;
+        }
+
+        return new Shape(corners);
+    }
 
     /// <inheritdoc cref="MeshBuilder.Face"/>
     public static Shape Face(params Vector3[] points) => new MeshBuilder().Face(points).ToShape();

@@ -1,4 +1,5 @@
 using System.Drawing;
+using System.Runtime;
 using Ruvelle.App;
 using Ruvelle.App.Device;
 using Ruvelle.Desktop.Audio;
@@ -16,6 +17,7 @@ internal static class DesktopHost
     public static void Play(AppOptions options, Size windowSize)
     {
         using var signals = new QuitSignals();
+        CompileAsLastTime(options.DataFolder);
         Rehearsal.Begin(options.DataFolder);
         using var window = new GameWindow(windowSize);
         using var painter = new FramePainter(window);
@@ -44,6 +46,13 @@ internal static class DesktopHost
             window.Present();
             pacer.WaitForNextFrame(world.Display.FrameRate, window.RefreshRate);
         }
+    }
+
+    /// <summary>The runtime notes which methods a start needs, and at the next one compiles them ahead on another core.</summary>
+    private static void CompileAsLastTime(string dataFolder)
+    {
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile("startup.profile");
     }
 
     private static void RegisterServices(ContainerBuilder builder, FramePainter painter)

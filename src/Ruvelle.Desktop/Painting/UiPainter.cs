@@ -55,15 +55,8 @@ internal sealed class UiPainter(GL gl) : IUiPainter, IDisposable
 
     void IUiPainter.Paint(Image image, in Placement placement)
     {
-        var (sheet, sprite) = (SheetOf(placement), image.Sprite!);
-        var keepsOwnSize = image.Mode is ImageMode.Sliced or ImageMode.Tiled;
-        var raster = pictures.Get(sprite, keepsOwnSize ? sheet.ToPixels(sprite.Size) : sheet.Size);
-        if (image.Mode == ImageMode.Tiled)
-            easel.Tile(raster, sheet.Bounds, sheet, placement.Tint);
-        else if (image.Mode == ImageMode.Sliced)
-            PaintSliced(raster, sprite.Borders, sheet, placement.Tint);
-        else
-            easel.Copy(raster, sheet.Bounds, sheet, placement.Tint);
+        var sheet = SheetOf(placement);
+        easel.Copy(pictures.Get(image.Sprite!, sheet.Size), sheet.Bounds, sheet, placement.Tint);
     }
 
     void IUiPainter.Paint(RawImage image, in Placement placement)
@@ -102,13 +95,6 @@ internal sealed class UiPainter(GL gl) : IUiPainter, IDisposable
 
     void IUiPainter.PopClip() => easel.PopClip();
 
-    /// <summary>Where the three parts of a side begin and end. Borders that do not fit shrink alike.</summary>
-    private static Vector4 Cuts(float length, float first, float last)
-    {
-        var share = MathF.Min(1, length / (first + last));
-        return new Vector4(0, first * share, length - last * share, length);
-    }
-
     private Sheet SheetOf(in Placement placement) => new(placement, screenHeight);
 
     /// <summary>Paints the two halves of a raster apart, and fills the gap with the column between them.</summary>
@@ -121,20 +107,5 @@ internal sealed class UiPainter(GL gl) : IUiPainter, IDisposable
 
         void PaintColumns(int first, int count, int x, int width) => easel.Copy(
             raster, SKRect.Create(first, 0, count, area.Height), SKRect.Create(x, area.Top, width, area.Height), sheet, tint);
-    }
-
-    private void PaintSliced(Raster raster, Insets borders, in Sheet sheet, Color tint)
-    {
-        var pixels = Vector4.Round(new Vector4(borders.Left, borders.Right, borders.Top, borders.Bottom) * sheet.Scale);
-        var (fromX, toX) = (Cuts(raster.Area.Width, pixels.X, pixels.Y), Cuts(sheet.Size.Width, pixels.X, pixels.Y));
-        var (fromY, toY) = (Cuts(raster.Area.Height, pixels.Z, pixels.W), Cuts(sheet.Size.Height, pixels.Z, pixels.W));
-        for (var y = 0; y < 3; y++)
-        {
-            for (var x = 0; x < 3; x++)
-            {
-                var source = new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]);
-                easel.Copy(raster, source, new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]), sheet, tint);
-            }
-        }
     }
 }

@@ -35,7 +35,7 @@ internal static class ProcessBench
 
     private static Row Start(string dataFolder)
     {
-        // The first start fills the graphics driver's cache of shaders.
+        // The first start fills the graphics driver's cache of shaders, and the runtime's list of methods to compile.
         SecondsToStart(dataFolder);
         var seconds = Enumerable.Range(0, Starts).Median(_ => SecondsToStart(dataFolder));
         return new Row(
@@ -50,7 +50,10 @@ internal static class ProcessBench
         var start = Stopwatch.GetTimestamp();
         using var game = new GameProcess(dataFolder, ["--dev"]);
         game.WaitForLogLine(SceneLoader.ReadyMessage);
-        return Stopwatch.GetElapsedTime(start).TotalSeconds;
+        var seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        game.Signal("TERM");
+        game.WaitForExit();
+        return seconds;
     }
 
     private static Row Minimised(GameProcess game)

@@ -24,10 +24,11 @@ internal sealed class GroundModel : IDisposable
     {
         data = terrain.data;
         var stride = BitOperations.RoundUpToPowerOf2((uint)(Math.Max(data.CellsX, data.CellsZ) + Quads - 1) / Quads);
-        Root = new GroundPatch(data, 0, 0, (int)stride);
+        var root = Task.Run(() => new GroundPatch(data, 0, 0, (int)stride));
         paint = new GroundPaint(terrain, scenery);
         Picture = new GpuTexture(gl);
         Picture.Upload(paint.Width, paint.Height, paint.PaintPicture(), TextureMinFilter.Linear, repeats: false);
+        Root = root.Result;
         mesh = new GpuMesh(gl);
         mesh.Reserve(Root.Count * (GridVertices + RimVertices), [.. Triangles()]);
     }
