@@ -1,6 +1,6 @@
 using Ruvelle.Engine.UI;
-using Ruvelle.Game.Data;
 using Ruvelle.Game.Core;
+using Ruvelle.Game.Data;
 using Ruvelle.Game.Economy;
 using Ruvelle.Game.Gameplay;
 using Ruvelle.Game.Screens;
