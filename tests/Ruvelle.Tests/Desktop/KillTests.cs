@@ -59,22 +59,28 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     /// <returns>How many writes of the save the game had begun.</returns>
     private int PlayUntilKilled(Moment moment)
     {
-        var (hasReadSave, writesBegun, lastWrite) = (false, 0, moment == Moment.SecondAutomaticWrite ? 2 : 1);
+        var (reads, writesBegun, lastWrite) = (0, 0, moment == Moment.SecondAutomaticWrite ? 2 : 1);
+        GameProcess? game = null;
 
         // A write is noticed by its file appearing, so what the last kill left of one has to go.
         File.Delete(UnfinishedPath);
         using var watcher = new FileSystemWatcher(folder) { NotifyFilter = NotifyFilters.FileName | NotifyFilters.LastAccess };
-        using var game = new GameProcess(folder, ["--window", "320x180"]);
         var killed = new TaskCompletionSource();
-        watcher.Changed += (_, file) => hasReadSave |= file.FullPath == SavePath;
+        watcher.Changed += (_, file) =>
+        {
+            if (file.FullPath == SavePath)
+                Interlocked.Increment(ref reads);
+        };
         watcher.Created += (_, file) =>
         {
             if (file.FullPath == UnfinishedPath && ++writesBegun == lastWrite)
                 Kill();
         };
         watcher.EnableRaisingEvents = true;
+        using var started = game = new GameProcess(folder, ["--window", "320x180"]);
 
-        XDisplay.WaitUntil(() => Volatile.Read(ref hasReadSave), "the save to be read");
+        // Read once on spare cores while the window opens, to build the right level ahead, and then by the game itself.
+        XDisplay.WaitUntil(() => Volatile.Read(ref reads) >= 2, "the save to be read");
         if (moment == Moment.WriteOnQuitting)
             game.Signal("TERM");
         else if (moment == Moment.StartUp && !killed.Task.Wait(Random.Shared.Next(1000)))
@@ -85,7 +91,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
 
         void Kill()
         {
-            game.Kill();
+            game?.Kill();
             killed.TrySetResult();
         }
     }
