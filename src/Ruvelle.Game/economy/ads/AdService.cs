@@ -114,15 +114,19 @@ public sealed partial class AdService : IStartable, ITickable, IDisposable
         if (adsDisabledDebug || !IsInterstitialAvailable(placement))
         {
             request?.OnFinish(false);
+            return;
         }
-        else if (Pelmora.ShowInterstitial(placement, OnInterstitialEnded, showAlways: false))
+
+        // The SDK reports a close even for an ad that it refused to show, at once. An earlier ad that closed in this
+        // frame must still be counted.
+        var earlierClose = interstitialFinished;
+        if (Pelmora.ShowInterstitial(placement, OnInterstitialEnded, showAlways: false))
         {
             lastRequest = request;
         }
         else
         {
-            // The SDK reports a close even for an ad that it refused to show.
-            interstitialFinished = false;
+            interstitialFinished = earlierClose;
             request?.OnFinish(false);
         }
     }

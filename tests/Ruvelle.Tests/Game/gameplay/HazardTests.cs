@@ -56,6 +56,26 @@ public sealed class HazardTests
         Assert.False(game.Car.IsCrashed);
     }
 
+    [Fact]
+    public void A_car_that_meets_a_ramp_at_an_angle_goes_up_it_on_its_own_heading()
+    {
+        using var game = Start(() =>
+        {
+            var ramp = Ramps.Big();
+            ramp.LocalAngles = new Vector3(0, 12, 0);
+            return ramp;
+        });
+        Charge(game, speed: 30, until: () => game.Car.externalDriveActive);
+
+        while (game.Car.externalDriveActive)
+        {
+            game.RunFrames();
+            Assert.InRange(game.Car.carBody.Velocity.X, -0.5f, 0.5f);
+        }
+
+        Assert.True(game.Car.carBody.Velocity.Y > 3);
+    }
+
     [Theory]
     [InlineData("crashes")]
     [InlineData("is frozen")]

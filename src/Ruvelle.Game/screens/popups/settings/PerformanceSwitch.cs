@@ -15,6 +15,7 @@ public sealed class PerformanceSwitch : UiComponent
     /// <summary>The marks of the chosen quality, from low to high.</summary>
     public required SceneObject[] activeState;
 
+    private readonly DisposableBag buttons = new();
     private int current = -1;
 
     private event Action<Quality>? onPerformanceSwitched;
@@ -30,12 +31,16 @@ public sealed class PerformanceSwitch : UiComponent
 
     protected override void OnCreated()
     {
-        low.onClick += () => OnSetQuality(Quality.Low);
-        medium.onClick += () => OnSetQuality(Quality.Medium);
-        high.onClick += () => OnSetQuality(Quality.High);
+        low.Listen(() => OnSetQuality(Quality.Low)).AddTo(buttons);
+        medium.Listen(() => OnSetQuality(Quality.Medium)).AddTo(buttons);
+        high.Listen(() => OnSetQuality(Quality.High)).AddTo(buttons);
     }
 
-    protected override void OnDestroyed() => onPerformanceSwitched = null;
+    protected override void OnDestroyed()
+    {
+        buttons.Dispose();
+        onPerformanceSwitched = null;
+    }
 
     private void OnSetQuality(Quality quality)
     {
