@@ -38,8 +38,9 @@ public sealed partial class SceneLoader : Component
 
         await LoadLevelScene(level, init: true);
         Pelmora.LogGameLoadTime();
+        OnLoadProgressUpdate(1);
         audioService.SwitchLevelMusic(activeLevel);
-        await CloseFlow(SceneType.Game);
+        await Arrive(SceneType.Game);
     }
 
     /// <summary>Replaces the level with a fresh one. A call during a reload is ignored.</summary>
@@ -105,9 +106,15 @@ public sealed partial class SceneLoader : Component
         return progress;
     }
 
-    private async Job CloseFlow(SceneType arrivedIn)
+    private Job CloseFlow(SceneType arrivedIn)
     {
         OnLoadProgressUpdate(1);
+        return Arrive(arrivedIn);
+    }
+
+    /// <summary>The last step of every flow, once the bar is on its way to the end.</summary>
+    private async Job Arrive(SceneType arrivedIn)
+    {
         World.Current.Host.TryResolve<IHousekeeper>()?.TidyUp();
         await Wait.NextFrame();
         sceneLoadedPublisher.Publish(new SceneLoadedSignal(arrivedIn));

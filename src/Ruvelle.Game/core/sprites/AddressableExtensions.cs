@@ -3,7 +3,7 @@ namespace Ruvelle.Game.Core;
 /// <summary>Loads an asset reference no more than once.</summary>
 public static class AddressableExtensions
 {
-    /// <summary>None without an address, or when an earlier load has failed. A load that fails during the wait throws.</summary>
+    /// <summary>None without an address, or when the load fails, whether it failed before or during the wait.</summary>
     public static async Job<T?> LoadAsync<T>(this AssetReference<T> reference)
         where T : class
     {
@@ -11,6 +11,8 @@ public static class AddressableExtensions
             return null;
 
         var load = reference.Handle is { IsValid: true } held ? held : reference.Load();
-        return load.IsDone ? load.Result : await load;
+        if (!load.IsDone)
+            await load.Done;
+        return load.Result;
     }
 }

@@ -100,6 +100,15 @@ public sealed class SpriteTests : IDisposable
         Assert.Equal("logo", image.Sprite?.Name);
         Assert.Same(image.Sprite, logo.LoadAsync().Result);
         Assert.Null(new AssetReference<Sprite>("").LoadAsync().Result);
+
+        // A picture that is not there leaves the image as it was, and is no failure of the one who asked.
+        world.Place(new AddressableSpriteImage { addressableSprite = new AssetReference<Sprite>("no_such_picture"), image = image });
+        var missing = new AssetReference<Sprite>("no_such_picture").LoadAsync();
+        world.RunFrames(1);
+
+        Assert.Equal("logo", image.Sprite?.Name);
+        Assert.True(missing.IsCompleted);
+        Assert.Null(missing.Result);
     }
 
     private static Sprite Blank(string name) => new(name, """<svg viewBox="0 0 1 1"/>""");
