@@ -11,13 +11,17 @@ public static class JoystickPad
     /// <summary>The drag, in canvas units, that makes a full pull or full steering.</summary>
     private const float Reach = 170;
 
-    private const float KnobSize = 120;
+    private const float KnobSize = 100;
+
+    /// <summary>How much of the pad shows: the knob sits on the car at full pull, and the car must show through.</summary>
+    private const float Opacity = 0.55f;
 
     public static UiRect Build(GameLifetimeScope scope)
     {
         var knob = new UiRect("Knob", Place.Center(KnobSize, KnobSize), Disc(Palette.Panel, Palette.Ink, lip: 12));
         var glass = Disc(Palette.Ink.WithAlpha(0.16f), Color.White.WithAlpha(0.7f));
-        var ring = new UiRect("Ring", Place.Center(2 * Reach, 2 * Reach), glass) { Active = false, Children = [knob] };
+        var see = new CanvasGroup { Alpha = Opacity, BlocksPointer = false };
+        var ring = new UiRect("Ring", Place.Center(2 * Reach, 2 * Reach), glass, see) { Active = false, Children = [knob] };
         scope.floatingJoystick = new FloatingJoystick { background = ring, handle = knob, deadZone = 0.03f };
         return new UiRect("Joystick", UiOrder.Layer(UiOrder.Joystick), scope.floatingJoystick) { Children = [ring] };
     }
