@@ -36,7 +36,7 @@ internal static class PropParticles
 
     public static ParticleSystem Confetti(int count) => Solid(
         Chunks.Paper, count, [.. Palette.Confetti, Color.White],
-        size: (0.3f, 0.6f), speed: (10, 42), lifetime: (3, 5), gravity: 0.45f, drag: 1.7f, EmitterShape.Cone(80, radius: 2));
+        size: (0.14f, 0.3f), speed: (10, 42), lifetime: (3, 5), gravity: 0.45f, drag: 1.7f, EmitterShape.Cone(80, radius: 2));
 
     public static ParticleSystem Sparks(params Color[] colors) => Solid(
         Chunks.Spark, 40, colors,
