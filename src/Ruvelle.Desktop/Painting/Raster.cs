@@ -19,10 +19,18 @@ internal sealed class Raster(SKImage image, SKRectI area) : IDisposable
     public static Raster Draw(SKRectI area, Action<SKCanvas> draw)
     {
         area.Size = new SKSizeI(Math.Clamp(area.Width, 1, LongestSide), Math.Clamp(area.Height, 1, LongestSide));
-        using var surface = SKSurface.Create(new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Translate(-area.Left, -area.Top);
-        draw(surface.Canvas);
-        return new Raster(surface.Snapshot(), area);
+        // On a bitmap of its own: a surface's canvas would be registered with the surface, at the cost of a whole table for
+        // each small picture.
+        using var bitmap = new SKBitmap(new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.Translate(-area.Left, -area.Top);
+            draw(canvas);
+        }
+
+        bitmap.SetImmutable();
+        return new Raster(SKImage.FromBitmap(bitmap), area);
     }
 
     public void Dispose() => image.Dispose();

@@ -8,18 +8,14 @@ public static class ObjectTweens
 
     extension(SceneObject target)
     {
-        public Tween MoveTo(Vector3 position, float seconds) =>
-            Tween.To(() => target.Position, value => target.Position = value, position, seconds).BoundTo(target);
+        public Tween MoveTo(Vector3 position, float seconds) => new PoseTween(target, PosePart.Position, position, seconds);
 
         public Tween MoveLocalTo(Vector3 position, float seconds) =>
-            Tween.To(() => target.LocalPosition, value => target.LocalPosition = value, position, seconds).BoundTo(target);
+            new PoseTween(target, PosePart.LocalPosition, position, seconds);
 
-        public Tween MoveLocalYTo(float y, float seconds) => Tween
-            .To(() => target.LocalPosition.Y, value => target.LocalPosition = target.LocalPosition with { Y = value }, y, seconds)
-            .BoundTo(target);
+        public Tween MoveLocalYTo(float y, float seconds) => new PoseTween(target, PosePart.LocalY, new Vector3(0, y, 0), seconds);
 
-        public Tween ScaleTo(Vector3 scale, float seconds) =>
-            Tween.To(() => target.LocalScale, value => target.LocalScale = value, scale, seconds).BoundTo(target);
+        public Tween ScaleTo(Vector3 scale, float seconds) => new PoseTween(target, PosePart.LocalScale, scale, seconds);
 
         public Tween ScaleTo(float scale, float seconds) => target.ScaleTo(new Vector3(scale), seconds);
 
@@ -32,9 +28,7 @@ public static class ObjectTweens
             Turn(() => target.LocalRotation, value => target.LocalRotation = value, angles, seconds).BoundTo(target);
 
         /// <summary>Swells by <paramref name="amount"/> and comes back to the scale it had.</summary>
-        public Tween PunchScale(Vector3 amount, float seconds) => Tween
-            .From(() => target.LocalScale, seconds, (scale, t) => target.LocalScale = scale + amount * float.SinPi(t))
-            .BoundTo(target);
+        public Tween PunchScale(Vector3 amount, float seconds) => new PoseTween(target, PosePart.ScalePunch, amount, seconds);
     }
 
     private static Tween Turn(Func<Quaternion> get, Action<Quaternion> set, Vector3 angles, float seconds) =>

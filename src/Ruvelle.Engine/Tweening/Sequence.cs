@@ -29,7 +29,10 @@ public sealed class Sequence : Tween
             throw new ArgumentException("An endless tween cannot be part of a sequence.", nameof(tween));
 
         World.Current.Tweens.Remove(tween);
-        parts.Insert(parts.FindLastIndex(part => part.Start <= atSeconds) + 1, (atSeconds, tween));
+        var place = parts.Count;
+        while (place > 0 && parts[place - 1].Start > atSeconds)
+            place--;
+        parts.Insert(place, (atSeconds, tween));
         length = MathF.Max(length, atSeconds + tween.Duration);
         return this;
     }

@@ -22,11 +22,18 @@ public abstract partial class Tween
     public static Tween Between(float from, float to, float seconds, Action<float> set) => To(() => from, set, to, seconds);
 
     /// <summary>Moves nothing: it is there for its length and its callbacks.</summary>
-    public static Tween Timer(float seconds) => Between(0, 1, seconds, static _ => { });
+    public static Tween Timer(float seconds) => new TimerTween(MathF.Max(0, seconds));
 
     /// <summary>The general form: <paramref name="show"/> gets the start value and the eased share of the way.</summary>
     public static Tween From<T>(Func<T> readStart, float seconds, Action<T, float> show) =>
         new ValueTween<T>(readStart, MathF.Max(0, seconds), show);
+
+    private sealed class TimerTween(float seconds) : Tween
+    {
+        private protected override float RoundSeconds => seconds;
+
+        private protected override void Show(float secondsIntoRound) { }
+    }
 
     private sealed class ValueTween<T>(Func<T> readStart, float seconds, Action<T, float> show) : Tween
     {
