@@ -76,6 +76,8 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             if (file.FullPath == UnfinishedPath && ++writesBegun == lastWrite)
                 Kill();
         };
+
+        // Watched from before it starts, so that neither read of the save goes unseen.
         watcher.EnableRaisingEvents = true;
         using var started = game = new GameProcess(folder, ["--window", "320x180"]);
 
