@@ -30,7 +30,7 @@ internal sealed class PoseTween : Tween
 
     private protected override void Show(float secondsIntoRound)
     {
-        var t = Ease.Evaluate(seconds > 0 ? secondsIntoRound / seconds : 1);
+        var t = EasedShare(secondsIntoRound);
         switch (part)
         {
             case PosePart.Position: target.Position = Vector3.Lerp(start, to, t); break;

@@ -44,6 +44,6 @@ public abstract partial class Tween
         private protected override void Begin() => start = readStart();
 
         private protected override void Show(float secondsIntoRound) =>
-            show(start, Ease.Evaluate(seconds > 0 ? secondsIntoRound / seconds : 1));
+            show(start, EasedShare(secondsIntoRound));
     }
 }

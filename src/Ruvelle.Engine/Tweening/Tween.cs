@@ -125,6 +125,10 @@ public abstract partial class Tween
 
     private protected abstract void Show(float secondsIntoRound);
 
+    /// <summary>How far through its round the tween is, eased: 0 at the start, 1 at the end, and 1 for a round of no length.</summary>
+    private protected float EasedShare(float secondsIntoRound) =>
+        Ease.Evaluate(RoundSeconds > 0 ? secondsIntoRound / RoundSeconds : 1);
+
     private protected virtual void Rewind() { }
 
     private protected virtual void KillParts() { }
