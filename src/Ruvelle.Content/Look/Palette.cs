@@ -61,6 +61,9 @@ public static class Palette
     public static readonly Color RedEarthMottle = Color.Hex(0xCC7246);
     public static readonly Color PaleEarth = Color.Hex(0xFDE4BE);
     public static readonly Color SaltFlat = Color.Hex(0xFBEEDA);
+
+    /// <summary>A salt pan in the low sun: a shade of the sky's lilac, so that it neither glares nor passes for snow.</summary>
+    public static readonly Color SaltCrust = Color.Hex(0xCDBFC9);
     public static readonly Color RedRock = Color.Hex(0xC95F3C);
     public static readonly Color RedRockDark = Color.Hex(0xA84834);
     public static readonly Color RedRockPale = Color.Hex(0xF0A873);
