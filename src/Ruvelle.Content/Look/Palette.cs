@@ -85,6 +85,9 @@ public static class Palette
     public static readonly Color CactusLight = Color.Hex(0x7CCB62);
     public static readonly Color DryGrass = Color.Hex(0xC9A94E);
     public static readonly Color Lavender = Color.Hex(0x9A6BE8);
+
+    /// <summary>The grey-green of lavender's leaves.</summary>
+    public static readonly Color Sage = Color.Hex(0x6E8F78);
     public static readonly Color Poppy = Color.Hex(0xF2483C);
     public static readonly Color Snow = Color.Hex(0xFAFCFF);
     public static readonly Color Mountain = Color.Hex(0x7C8DB5);
