@@ -14,8 +14,14 @@ internal static class Chunks
     public static readonly Mesh Lump = Ball(0.5f, detail: 0).Paint(Color.White, glow: 0.3f).Build();
     public static readonly Mesh Blade = Lathe(3, (0, -0.5f), (0.2f, -0.1f), (0, 0.5f)).Paint(Color.White, glow: 0.3f).Build();
     public static readonly Mesh Star = Extrude(Outlines.Star(5, 0.5f, 0.25f), 0.14f).Paint(Color.White, glow: 0.9f).Build();
-    public static readonly Mesh Chip =
-        Cone(0.5f, 1.3f, sides: 3).Scale(1, 1, 0.45f).Paint(Color.White, glow: 0.25f).Build("Chip");
+    /// <summary>A wedge broken off a prop: thick enough that its sides catch the light as it tumbles.</summary>
+    public static readonly Mesh Chip = Extrude(Outlines.Of((-0.5f, -0.3f), (0.45f, -0.42f), (0.3f, 0.2f), (-0.1f, 0.5f)), 0.4f)
+        .Warp(point => point with { Z = point.Z * (1 - 0.6f * (point.X + 0.5f)) })
+        .Paint(Color.White, glow: 0.2f).Build("Chip");
+
+    /// <summary>A leaf folded along its rib, which reads as a leaf from any side.</summary>
+    public static readonly Mesh FoldedLeaf = (Leaf(new(0, 0, -0.5f), new(-0.24f, 0.1f, -0.05f), new(0, 0, 0.5f))
+        + Leaf(new(0, 0, -0.5f), new(0, 0, 0.5f), new(0.24f, 0.1f, -0.05f))).Paint(Color.White, glow: 0.3f).Build("Leaf");
     public static readonly Mesh Dust = Sphere(0.5f, sides: 9).Paint(Color.White, glow: 0.75f).Build("Dust");
     public static readonly Mesh Drop = Ball(0.5f, detail: 0).Smooth(80).Paint(Color.White, glow: 0.9f).Build("Drop");
     public static readonly Mesh Paper = Box(1, 0.6f, 0.02f).Paint(Color.White, glow: 0.7f).Build("Paper");

@@ -61,6 +61,9 @@ public static class Palette
     public static readonly Color RedEarthMottle = Color.Hex(0xCC7246);
     public static readonly Color PaleEarth = Color.Hex(0xFDE4BE);
     public static readonly Color SaltFlat = Color.Hex(0xFBEEDA);
+
+    /// <summary>A salt pan in the low sun: a shade of the sky's lilac, so that it neither glares nor passes for snow.</summary>
+    public static readonly Color SaltCrust = Color.Hex(0xCDBFC9);
     public static readonly Color RedRock = Color.Hex(0xC95F3C);
     public static readonly Color RedRockDark = Color.Hex(0xA84834);
     public static readonly Color RedRockPale = Color.Hex(0xF0A873);
@@ -82,6 +85,9 @@ public static class Palette
     public static readonly Color CactusLight = Color.Hex(0x7CCB62);
     public static readonly Color DryGrass = Color.Hex(0xC9A94E);
     public static readonly Color Lavender = Color.Hex(0x9A6BE8);
+
+    /// <summary>The grey-green of lavender's leaves.</summary>
+    public static readonly Color Sage = Color.Hex(0x6E8F78);
     public static readonly Color Poppy = Color.Hex(0xF2483C);
     public static readonly Color Snow = Color.Hex(0xFAFCFF);
     public static readonly Color Mountain = Color.Hex(0x7C8DB5);

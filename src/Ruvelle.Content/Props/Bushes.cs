@@ -11,13 +11,14 @@ public static class Bushes
     private static readonly Mesh GreenModel = BerryBush();
     private static readonly Mesh DryModel = Broom();
 
-    public static SceneObject Green() => Build("Bush", GreenModel, Palette.LeafShade, Palette.LeafLight);
+    public static SceneObject Green() =>
+        Build("Bush", GreenModel, () => PropParticles.Leaves(Palette.LeafShade, Palette.LeafLight, Palette.Grass));
 
-    public static SceneObject Dry() => Build("Dry bush", DryModel, Palette.DryGrass, Palette.Timber);
+    public static SceneObject Dry() => Build("Dry bush", DryModel, () => PropParticles.Chips(Palette.DryGrass, Palette.Timber));
 
-    private static SceneObject Build(string name, Mesh model, params Color[] leaves)
+    private static SceneObject Build(string name, Mesh model, Func<ParticleSystem> leaves)
     {
-        var shed = PropParticles.Chips(leaves);
+        var shed = leaves();
         (shed.looping, shed.bursts, shed.gravity, shed.drag) = (false, [(0, shed.maxParticles)], 0.4f, 2.5f);
 
         var crown = new SceneObject("Leaves") { LocalPosition = Vectors.Up, LocalAngles = new Vector3(-60, 0, 0) };
@@ -33,7 +34,7 @@ public static class Bushes
                 new PlayParticlesOnContact { particleSystems = [shed], includedLayers = Triggers.Car },
             ],
             Children = [crown],
-        }.AddBurst(carry: 1, PropParticles.Chips(leaves));
+        }.AddBurst(carry: 1, leaves());
     }
 
     /// <summary>A fan of dry stalks: anything rounder would be taken for a rock in the canyon, and steered round.</summary>

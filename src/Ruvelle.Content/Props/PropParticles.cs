@@ -22,6 +22,9 @@ internal static class PropParticles
     public static ParticleSystem Chips(params Color[] colors) =>
         Solid(Chunks.Chip, 36, colors, size: (0.14f, 0.34f), speed: (5, 13), lifetime: (0.7f, 1.2f), gravity: 1.4f, drag: 0.9f);
 
+    public static ParticleSystem Leaves(params Color[] colors) =>
+        Solid(Chunks.FoldedLeaf, 36, colors, size: (0.2f, 0.34f), speed: (4, 10), lifetime: (0.8f, 1.3f), gravity: 0.8f, drag: 1.4f);
+
     public static ParticleSystem Dust() => Cloud(size: (0.5f, 1), Palette.PropDust, Color.White);
 
     public static ParticleSystem Fireball() =>

@@ -40,10 +40,11 @@ public static class RunMarkers
     /// <param name="emblem">For a cloth 1 m high.</param>
     private static SceneObject Flag(string name, float height, Color color, Shape emblem)
     {
-        var field = Box(FoldAt, 1, 0.05f).Paint(color, glow: 0.6f) + emblem.Paint(Color.White, glow: 0.9f);
+        var field = Cloth().Paint(color, glow: 0.6f)
+            + emblem.At(FoldAt / 2, 0, 0).Warp(point => point with { Z = point.Z + Ripple(point.X) }).Paint(Color.White, glow: 0.9f);
         var swallowTail = Extrude(Outlines.Of((0, 0.5f), (0.7f, 0.45f), (0.3f, 0), (0.7f, -0.45f), (0, -0.5f)), 0.05f);
         var tails = Model("Tails", swallowTail.Paint(color.Lighter(0.15f), glow: 0.6f), Vectors.Right * FoldAt);
-        var cloth = Model("Cloth", field.At(FoldAt / 2, 0, 0), Vectors.Up * (0.79f * height), tails);
+        var cloth = Model("Cloth", field, Vectors.Up * (0.79f * height), tails);
         cloth.LocalScale = new Vector3(0.31f * height);
         var pole = Model("Pole", Staff(color).Scale(height), Vector3.Zero, cloth);
 
@@ -61,6 +62,22 @@ public static class RunMarkers
             Components = [new Animator(new AnimatorLayer().Idle(spring), new AnimatorLayer().Idle(flutter))],
             Children = [pole],
         };
+    }
+
+    /// <summary>How far the cloth bellies out of its plane, so many of its heights from the pole: one wave along it.</summary>
+    private static float Ripple(float x) => 0.07f * float.Sin(2 * MathF.PI * x / FoldAt);
+
+    /// <summary>The part of a cloth 1 m high between the pole and the fold, in strips that follow its ripple.</summary>
+    private static Shape Cloth()
+    {
+        const int Strips = 10;
+        const float Thickness = 0.05f;
+        var rings = Enumerable.Range(0, Strips + 1).Select(i => FoldAt * i / Strips).Select(x => new Vector3[]
+        {
+            new(x, -0.5f, Ripple(x) - Thickness / 2), new(x, 0.5f, Ripple(x) - Thickness / 2),
+            new(x, 0.5f, Ripple(x) + Thickness / 2), new(x, -0.5f, Ripple(x) + Thickness / 2),
+        });
+        return Loft([.. rings]);
     }
 
     /// <summary>1 m high, on a foot that reaches into the ground.</summary>

@@ -8,6 +8,9 @@ internal sealed class Viewpoint(string name, float fieldOfView, Func<Bounds, (Ve
     private const float PortraitLens = 30;
     private const float DrivingLens = 72;
 
+    /// <summary>Metres over the ground that <see cref="OnTrack"/> stands, unless told otherwise.</summary>
+    public const float TrackHeight = 3.5f;
+
     /// <summary>From ahead and to the left of something that faces +z.</summary>
     public static Viewpoint Front { get; } = Orbit(yaw: 145);
 
@@ -25,7 +28,7 @@ internal sealed class Viewpoint(string name, float fieldOfView, Func<Bounds, (Ve
         });
 
     /// <summary>From over the subject's terrain, so many metres down the track, looking along it.</summary>
-    public static Viewpoint OnTrack(float z, float x = 0, float height = 3.5f) =>
+    public static Viewpoint OnTrack(float z, float x = 0, float height = TrackHeight) =>
         new(FormattableString.Invariant($"{z} m"), DrivingLens, _ => (Above(x, z, height), Above(x, z + 15 + 2 * height, 0.5f)));
 
     public override string ToString() => name;

@@ -26,7 +26,7 @@ internal static partial class Canyon
             [Soil.Cliff] = new("Rock", Palette.RedRock),
             [Soil.Bed] = new("Water", Palette.Shallows) { Gloss = 0.6f },
             [Soil.Asphalt] = new("Asphalt", Palette.Asphalt) { Mottle = Palette.Asphalt.Darker(0.05f), Gloss = 0.1f },
-            [Soil.Pale] = new("GroundLight salt", Palette.Snow.Darker(0.07f)) { Mottle = Palette.SaltFlat.Darker(0.1f) },
+            [Soil.Pale] = new("GroundLight salt", Palette.SaltCrust) { Mottle = Palette.SaltFlat },
         },
     };
 

@@ -44,9 +44,11 @@ internal static class Plants
         FarMesh = Blade(0.9f, 2.8f).Gradient(Palette.LeafShade, Palette.Coins).Build(),
     };
 
-    public static readonly Model Lavender = Model.Small("Lavender", Lump(1, seed: 2).Scale(1.1f, 1, 2.6f).At(0, 0.3f, 0)
-        .Without((middle, _) => middle.Y < 0).Gradient(Palette.Night.Lighter(0.25f), Palette.Lavender.Lighter(0.2f)).Mottle(),
-        280);
+    /// <summary>A mound of grey-green leaves, combed into spikes of flowers; only the mound is seen from afar.</summary>
+    public static readonly Model Lavender = Model.Small("Lavender", LavenderMound() + LavenderSpikes(), 280) with
+    {
+        FarMesh = LavenderMound().Build(),
+    };
 
     public static readonly Model Saguaro = new("Saguaro", Group(
         Lathe(7, (0.6f, -1), (0.7f, 3), (0.62f, 6.4f), (0.3f, 7)), Arm(2.4f, 2.9f), Arm(3.4f, 2.2f).Turn(yaw: 170))
@@ -73,6 +75,22 @@ internal static class Plants
 
     public static readonly Model Succulents = Model.Small("Succulents", Group(
         BarrelCactus.Shape.Scale(0.4f), Agave.Shape.Scale(0.4f).At(-0.8f, 0, 0.5f), DryTuft.Shape.Scale(0.7f).At(0.4f, 0, 0.6f)));
+
+    private static Shape LavenderMound() => Lump(1, seed: 2).Scale(1.1f, 0.85f, 2.6f).At(0, 0.25f, 0)
+        .Without((middle, _) => middle.Y < 0).Gradient(Palette.Sage, Palette.Lavender).Mottle();
+
+    /// <summary>Two staggered lines of spikes along the top of the mound, leaning out to either side.</summary>
+    private static Shape LavenderSpikes()
+    {
+        var spike = Lathe(3, (0.05f, 0), (0.11f, 0.42f), (0, 0.85f)).Bottomless()
+            .Gradient(Palette.Lavender, Palette.Lavender.Lighter(0.35f)).Map(corner => corner with { Glow = 0.3f });
+        return Group(Enumerable.Range(0, 8).Select(i =>
+        {
+            var (along, side) = (-2 + 4 * i / 7f, i % 2 == 0 ? -1 : 1);
+            var top = 0.25f + 0.85f * MathF.Sqrt(MathF.Max(0, 1 - along * along / 6.8f)) - 0.15f;
+            return spike.Turn(roll: -18 * side, pitch: 8 * side).At(0.28f * side, top, along);
+        }));
+    }
 
     private static Shape Blades(float height) =>
         Blade(0.09f, height).Turn(pitch: 24).At(0, -0.04f, 0.07f).Around(Vectors.Up, 3).Jitter(0.03f)

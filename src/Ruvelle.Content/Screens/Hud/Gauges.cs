@@ -59,8 +59,10 @@ internal static class Gauges
                 new UiRect("Dial", new Image(Sprites.Get("Hud/dial"))),
                 .. view.ticks,
                 .. view.minorTicks,
-                .. view.labels.Select(label => label.Owner),
                 view.needleTransform,
+
+                // Over the needle, so that the number it points at can still be read.
+                .. view.labels.Select(label => label.Owner),
                 new UiRect("Speed", Place.Center(124, 90).Move(0, -106), view.currentAmountText),
                 new UiRect("Unit", Place.Center(140, 40).Move(0, -154), unit),
             ],
