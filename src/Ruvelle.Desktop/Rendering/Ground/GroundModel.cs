@@ -130,9 +130,7 @@ internal sealed class GroundModel : IDisposable
         for (var slot = 0; slot < layers.Length; slot++)
             weights[slot] = data.Weight(column, row, layers[slot]);
 
-        // Halved, to leave room in a byte for tints that brighten.
-        var wash = paint.WashAt(column, row) * new Vector4(0.5f, 0.5f, 0.5f, 1);
         return new GpuVertex(
-            data.Vertex(column, row), data.Normal(column, row), GpuVertex.Pack(wash), GpuVertex.Pack(weights), default);
+            data.Vertex(column, row), data.Normal(column, row), paint.VertexWashAt(column, row), GpuVertex.Pack(weights), default);
     }
 }
