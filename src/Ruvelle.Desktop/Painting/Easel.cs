@@ -14,14 +14,11 @@ internal sealed class Easel(GL gl) : IDisposable
     /// <summary>As many as ui.glsl has room for. Of more, the outermost are left out.</summary>
     private const int MostClips = 6;
 
-    private const int FramesKept = 300;
-
     private readonly ShaderProgram flat = new(gl, "ui", "FLAT");
     private readonly ShaderProgram exact = new(gl, "ui", "EXACT");
     private readonly ShaderProgram smooth = new(gl, "ui");
     private readonly ShaderProgram clipped = new(gl, "ui", "CLIPPED");
     private readonly ShaderProgram nested = new(gl, "ui", "CLIPPED", "NESTED");
-    private readonly GpuCache<Raster, GpuTexture> textures = new(raster => Upload(gl, raster), FramesKept);
     private readonly Raster white = Raster.Draw(SKRectI.Create(1, 1), canvas => canvas.Clear(SKColors.White));
     private readonly List<Clip> clips = [];
     private readonly uint noVertices = gl.GenVertexArray();
@@ -41,8 +38,6 @@ internal sealed class Easel(GL gl) : IDisposable
         if (!hasRehearsed)
             Rehearse();
     }
-
-    public void EndFrame() => textures.EndFrame();
 
     public void PushClip(in Clip clip) => clips.Add(clip);
 
@@ -74,32 +69,18 @@ internal sealed class Easel(GL gl) : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[.. Programs, textures, white])
+        foreach (var part in (IDisposable[])[.. Programs, white])
             part.Dispose();
         gl.DeleteVertexArray(noVertices);
     }
 
     private static Vector4 Edges(SKRect rect) => new(rect.Left, rect.Top, rect.Right, rect.Bottom);
 
-    /// <summary>Never a power of two, for which a software driver would compile the shader once more.</summary>
-    private static int TextureSide(int pixels) => BitOperations.IsPow2(pixels) ? Math.Max(3, pixels + 1) : pixels;
-
-    private static unsafe GpuTexture Upload(GL gl, Raster raster)
-    {
-        var (width, height) = (TextureSide(raster.Area.Width), TextureSide(raster.Area.Height));
-        var pixels = NativeMemory.AllocZeroed((nuint)(width * height), sizeof(uint));
-        raster.Image.ReadPixels(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)pixels);
-        var texture = new GpuTexture(gl);
-        texture.Upload(width, height, new ReadOnlySpan<uint>(pixels, width * height), TextureMinFilter.Linear, repeats: false);
-        NativeMemory.Free(pixels);
-        return texture;
-    }
-
     /// <summary>A driver finishes a shader only when it first draws with it. These draws have no area.</summary>
     private void Rehearse()
     {
         hasRehearsed = true;
-        textures[white].Bind(TextureSlot.Picture);
+        white.TextureIn(gl).Bind(TextureSlot.Picture);
         foreach (var program in Programs)
         {
             program.Use().Set("screenSize", screenSize);
@@ -136,12 +117,12 @@ internal sealed class Easel(GL gl) : IDisposable
         program.Set("screenSize", screenSize);
         program.Set("target", Edges(target));
         program.Set("source", Edges(source));
-        program.Set("texelSize", new Vector2(1f / TextureSide(width), 1f / TextureSide(height)));
+        program.Set("texelSize", new Vector2(1f / Raster.TextureSide(width), 1f / Raster.TextureSide(height)));
         program.Set("limits", Edges(SKRect.Inflate(repeats ? raster.Pixels : source, -0.5f, -0.5f)));
         program.Set("tile", repeats ? new Vector4(width, height, 1f / width, 1f / height) : Vector4.Zero);
         var paint = Vector4.Clamp(tint.ToVector(), Vector4.Zero, Vector4.One);
         program.Set("paint", (paint with { W = 1 }) * paint.W);
-        textures[raster].Bind(TextureSlot.Picture);
+        raster.TextureIn(gl).Bind(TextureSlot.Picture);
         gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
     }
 }

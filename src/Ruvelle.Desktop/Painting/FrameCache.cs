@@ -56,7 +56,7 @@ internal sealed class FrameCache<TKey, TItem>(int lifetimeFrames) : IDisposable
     {
         public TItem Item => item;
 
-        public long Bytes { get; } = item is Raster raster ? raster.Image.Info.BytesSize64 : 0;
+        public long Bytes { get; } = item is Raster raster ? raster.Bytes : 0;
 
         public int LastUse { get; set; }
     }

@@ -24,7 +24,6 @@ internal sealed class UiPainter(GL gl) : IUiPainter, IDisposable
         easel.BeginFrame(ui.ScreenSize);
         Log.Guard((ui, painter: this), static call => call.ui.Paint(call.painter));
 
-        easel.EndFrame();
         boxes.EndFrame();
         pictures.EndFrame();
         labels.EndFrame();

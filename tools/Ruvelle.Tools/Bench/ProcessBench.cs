@@ -28,8 +28,13 @@ internal static class ProcessBench
         using var game = new GameProcess(player.DataFolder, ["--autopilot"]);
         Thread.Sleep(PlayTime);
         var mebibytes = game.PeakBytes / Row.Mebibyte;
+        var (own, files, shared) = game.ResidentBytes;
         yield return new Row(
-            "memory", $"under {MostMebibytes} MiB", $"{mebibytes:0} MiB at the peak, High", mebibytes < MostMebibytes);
+            "memory",
+            $"under {MostMebibytes} MiB",
+            $"{mebibytes:0} MiB at the peak, High; at the end {own / Row.Mebibyte:0} MiB its own, "
+                + $"{files / Row.Mebibyte:0} of mapped files, {shared / Row.Mebibyte:0} shared",
+            mebibytes < MostMebibytes);
         yield return Minimised(game);
     }
 

@@ -40,6 +40,22 @@ public sealed class GameProcess : IDisposable
     /// <summary>The most that it has had in memory at once, shared libraries included.</summary>
     public long PeakBytes => Refreshed.PeakWorkingSet64;
 
+    /// <summary>
+    /// What it has in memory now, as the kernel counts it: its own pages; pages of mapped files, the shared libraries among
+    /// them, which other programs may be using too; and shared memory, such as the runtime's compiled code.
+    /// </summary>
+    public (long Own, long Files, long Shared) ResidentBytes
+    {
+        get
+        {
+            var counts = File.ReadLines($"/proc/{process.Id.ToString(CultureInfo.InvariantCulture)}/status")
+                .Select(line => line.Split(':', 2))
+                .Where(pair => pair.Length == 2 && pair[0].StartsWith("Rss", StringComparison.Ordinal))
+                .ToDictionary(pair => pair[0], pair => long.Parse(pair[1].Trim().Split(' ')[0], CultureInfo.InvariantCulture) << 10);
+            return (counts["RssAnon"], counts["RssFile"], counts["RssShmem"]);
+        }
+    }
+
     private Process Refreshed
     {
         get

@@ -10,7 +10,14 @@ internal sealed class GroundModel : IDisposable
     private const int Quads = GroundPatch.Quads;
     private const int GridVertices = (Quads + 1) * (Quads + 1);
     private const int RimVertices = 4 * Quads;
+    private const int PatchVertices = GridVertices + RimVertices;
     private const int LayersPerPatch = 4;
+
+    /// <summary>
+    /// Patches whose vertices are held at once. A frame at High draws up to about 560, so none takes back a place that it has
+    /// drawn from. Without a limit, every patch that a drive has ever shown would stay.
+    /// </summary>
+    private const int MostPatchesHeld = 2048;
 
     /// <summary>A patch's skirt hides the crack beside a coarser neighbour. It hangs this share of a quad's width down.</summary>
     private const float SkirtDepth = 0.6f;
@@ -18,7 +25,7 @@ internal sealed class GroundModel : IDisposable
     private readonly TerrainData data;
     private readonly GroundPaint paint;
     private readonly GpuMesh mesh;
-    private int vertexCount;
+    private readonly BufferPlaces<GroundPatch> places;
 
     public GroundModel(GL gl, Terrain terrain, IEnumerable<Scenery> scenery)
     {
@@ -30,7 +37,8 @@ internal sealed class GroundModel : IDisposable
         Picture.Upload(paint.Width, paint.Height, paint.PaintPicture(), TextureMinFilter.Linear, repeats: false);
         Root = root.Result;
         mesh = new GpuMesh(gl);
-        mesh.Reserve(Root.Count * (GridVertices + RimVertices), [.. Triangles()]);
+        places = new BufferPlaces<GroundPatch>(Math.Min(Root.Count, MostPatchesHeld));
+        mesh.Reserve(places.Count * PatchVertices, [.. Triangles()]);
     }
 
     public GroundPatch Root { get; }
@@ -40,21 +48,25 @@ internal sealed class GroundModel : IDisposable
     /// <summary>Comes before the patch's layers are read and before it is drawn.</summary>
     public void Prepare(GroundPatch patch)
     {
-        if (patch.FirstVertex is not null)
+        if (patch.FirstVertex is { } first)
+        {
+            places.Use(first / PatchVertices);
             return;
+        }
 
         Span<int> layers = stackalloc int[Math.Max(data.Layers.Count, LayersPerPatch)];
         ChooseLayers(patch, layers);
-        Span<GpuVertex> vertices = stackalloc GpuVertex[GridVertices + RimVertices];
+        Span<GpuVertex> vertices = stackalloc GpuVertex[PatchVertices];
         for (var i = 0; i < GridVertices; i++)
             vertices[i] = VertexOf(patch, i, layers[..Math.Min(LayersPerPatch, data.Layers.Count)]);
         var drop = Vectors.Down * (SkirtDepth * patch.Stride * data.CellSize.X + patch.Error);
         for (var i = 0; i < RimVertices; i++)
             vertices[GridVertices + i] = vertices[Rim(i)] with { Position = vertices[Rim(i)].Position + drop };
 
-        mesh.Write(vertexCount, vertices);
-        patch.FirstVertex = vertexCount;
-        vertexCount += vertices.Length;
+        var place = places.Lend(patch, out var evicted);
+        evicted?.FirstVertex = null;
+        mesh.Write(place * PatchVertices, vertices);
+        patch.FirstVertex = place * PatchVertices;
     }
 
     public void Draw(GroundPatch patch) => mesh.Draw(patch.FirstVertex!.Value);
@@ -118,9 +130,7 @@ internal sealed class GroundModel : IDisposable
         for (var slot = 0; slot < layers.Length; slot++)
             weights[slot] = data.Weight(column, row, layers[slot]);
 
-        // Halved, to leave room in a byte for tints that brighten.
-        var wash = paint.WashAt(column, row) * new Vector4(0.5f, 0.5f, 0.5f, 1);
         return new GpuVertex(
-            data.Vertex(column, row), data.Normal(column, row), GpuVertex.Pack(wash), GpuVertex.Pack(weights), default);
+            data.Vertex(column, row), data.Normal(column, row), paint.VertexWashAt(column, row), GpuVertex.Pack(weights), default);
     }
 }

@@ -19,8 +19,12 @@ internal sealed class GroundPaint
 
     private static readonly Vector4 ShadeUnderScenery = new(0.72f, 0.76f, 0.84f, 1);
 
+    /// <summary>Halves a vertex's wash, to leave room in a byte for tints that brighten.</summary>
+    private static readonly Vector4 VertexWashScale = new(0.5f, 0.5f, 0.5f, 1);
+
     private readonly TerrainData data;
-    private readonly Vector4[] washes;
+    private Vector4[] washes;
+    private uint[] vertexWashes = [];
 
     public GroundPaint(Terrain terrain, IEnumerable<Scenery> scenery)
     {
@@ -42,10 +46,16 @@ internal sealed class GroundPaint
 
     public int Height { get; }
 
-    /// <summary>What multiplies the layers' colour at a vertex; w is how far it tends to their second colour.</summary>
-    public ref Vector4 WashAt(int column, int row) => ref washes[row * (data.CellsX + 1) + column];
+    /// <summary>
+    /// What multiplies the layers' colour at a vertex, halved, and in w how far it tends to their second colour; packed as the
+    /// vertex carries it. Only once the picture has been painted.
+    /// </summary>
+    public uint VertexWashAt(int column, int row) => vertexWashes[Index(column, row)];
 
-    /// <summary>The whole terrain from above, mixed as ground.glsl mixes it up close but with softer borders.</summary>
+    /// <summary>
+    /// The whole terrain from above, mixed as ground.glsl mixes it up close but with softer borders. Only the vertices' packed
+    /// washes are kept after it, a quarter of what the washes take unpacked.
+    /// </summary>
     public uint[] PaintPicture()
     {
         var pixels = new uint[Width * Height];
@@ -57,8 +67,15 @@ internal sealed class GroundPaint
             for (var x = 0; x < Width; x++)
                 pixels[y * Width + x] = GpuVertex.Pack(ColorAt((x + 0.5f) * cellsPerTexel.X, along, colors));
         });
+        vertexWashes = Array.ConvertAll(washes, wash => GpuVertex.Pack(wash * VertexWashScale));
+        washes = [];
         return pixels;
     }
+
+    private int Index(int column, int row) => row * (data.CellsX + 1) + column;
+
+    /// <summary>What multiplies the layers' colour at a vertex; w is how far it tends to their second colour.</summary>
+    private ref Vector4 WashAt(int column, int row) => ref washes[Index(column, row)];
 
     private void WashRow(int row)
     {
