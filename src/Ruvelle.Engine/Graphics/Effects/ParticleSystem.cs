@@ -106,7 +106,7 @@ public sealed class ParticleSystem : Renderer
 
         count = Math.Min(count, maxParticles - Count);
         if (Count + count > particles.Length)
-            Array.Resize(ref particles, Math.Min(maxParticles, Math.Max(Count + count, 2 * particles.Length)));
+            Array.Resize(ref particles, maxParticles);
         for (var i = 0; i < count; i++)
         {
             particles[Count] = Bear(random!);
@@ -204,9 +204,15 @@ public sealed class ParticleSystem : Renderer
         Emit(due);
     }
 
-    /// <summary>As many as the rate and the bursts can have alive at once; a call of <see cref="Emit"/> may want more.</summary>
+    /// <summary>
+    /// As many as the rate and the bursts can have alive at once, or the most allowed for a system that only
+    /// <see cref="Emit"/> feeds. A call of <see cref="Emit"/> may want more, and then gets the most allowed.
+    /// </summary>
     private int MostAliveAtOnce()
     {
+        if (rate <= 0 && bursts.Length == 0)
+            return maxParticles;
+
         var burst = 0;
         foreach (var (_, count) in bursts)
             burst += count;
