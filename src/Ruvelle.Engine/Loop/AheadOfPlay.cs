@@ -16,8 +16,17 @@ internal static class AheadOfPlay
     private static readonly Lazy<MethodInfo[]> SolverMethods = new(() =>
         [.. typeof(Jitter2.World).Assembly.GetTypes().SelectMany(type => type.GetMethods(Declared)).Where(IsOptimisedAtOnce)]);
 
+    /// <summary>
+    /// On a thread of the pool rather than through the host's workers: it touches no world, and a host may count, hold or
+    /// time the work it is given.
+    /// </summary>
+    public static void Start() => _ = Task.Run(Compile);
+
+    /// <summary>Has a topic's publication compiled, as <see cref="Start"/> does the rest.</summary>
+    public static void Start(Action compile) => _ = Task.Run(compile);
+
     /// <summary>Safe on any thread, and quick once it has run: compiled code serves every thread.</summary>
-    public static void Compile()
+    private static void Compile()
     {
         foreach (var method in SolverMethods.Value)
             RuntimeHelpers.PrepareMethod(method.MethodHandle);

@@ -23,7 +23,7 @@ public sealed class MessageBus
             topics[signal] = topic = (ITopic)Activator.CreateInstance(typeof(Topic<>).MakeGenericType(signal))!;
 
             // Otherwise each signal's first publication, often in the middle of a drive, waits for its compilation.
-            World.Current.Workers.Run(topic.CompileAhead);
+            AheadOfPlay.Start(topic.CompileAhead);
         }
 
         return topic;
