@@ -30,7 +30,7 @@ internal sealed class LabelRasters : IDisposable
     public Raster Get(Label label, in Sheet sheet) => labels.Get(
         (label.Block, label.Block.Version, sheet.Scale, label.Color.WithAlpha(1).ToSkia()),
         (self: this, label),
-        static (key, state) => state.self.Draw([.. new Stamps(state.label, key.Scale)]));
+        static (key, state) => state.self.Draw(new Stamps(state.label, key.Scale).ToArray()));
 
     public void PaintByLetter(Label label, in Sheet sheet, Easel easel)
     {

@@ -22,6 +22,19 @@ internal struct Stamps(Label label, float scale)
 
     public readonly Stamps GetEnumerator() => this;
 
+    /// <summary>All of them, in an array of just their number: a label is drawn anew at each change of its text.</summary>
+    public readonly (Stamp Stamp, SKPoint Pen)[] ToArray()
+    {
+        var count = 0;
+        foreach (var _ in this)
+            count++;
+        var all = new (Stamp, SKPoint)[count];
+        count = 0;
+        foreach (var placed in this)
+            all[count++] = placed;
+        return all;
+    }
+
     public bool MoveNext()
     {
         var (style, count) = (label.Style, block.Glyphs.Length);

@@ -11,6 +11,7 @@ public abstract class Job
 {
     private ExceptionDispatchInfo? failure;
     private Action? continuations;
+    private bool isForgotten;
 
     private protected Job() { }
 
@@ -34,7 +35,7 @@ public abstract class Job
         if (IsCompleted)
             ReportFailure();
         else
-            continuations += ReportFailure;
+            isForgotten = true;
     }
 
     internal bool TryEnd(Exception? exception)
@@ -47,6 +48,8 @@ public abstract class Job
         var waiting = continuations;
         continuations = null;
         waiting?.Invoke();
+        if (isForgotten)
+            ReportFailure();
         return true;
     }
 

@@ -22,6 +22,23 @@ public static class Wait
     /// <summary>Waits whatever the time scale, and for at least one frame.</summary>
     public static Job UnscaledSeconds(float seconds, CancellationToken token = default) => Count(seconds, unscaled: true, token);
 
+    /// <summary>
+    /// Waits as <see cref="Seconds"/> or <see cref="UnscaledSeconds"/> does, but a cancellation ends the wait without an
+    /// error, at the same moment: for a loop that is cancelled often and reads its token after each wait, where an
+    /// exception each time would cost more than the wait.
+    /// </summary>
+    public static async Job SecondsOrCancelled(float seconds, bool unscaled, CancellationToken token)
+    {
+        var elapsed = 0.0;
+        while (!token.IsCancellationRequested)
+        {
+            await NextFrame();
+            elapsed += unscaled ? Time.UnscaledDelta : Time.Delta;
+            if ((float)elapsed >= seconds)
+                break;
+        }
+    }
+
     /// <summary>Waits in real time, of which even a very long frame counts in full, and for at least one frame.</summary>
     public static async Job RealSeconds(float seconds, CancellationToken token = default)
     {

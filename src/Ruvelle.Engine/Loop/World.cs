@@ -32,6 +32,7 @@ public sealed class World : IDisposable
         Assets = new AssetLoader(options.Catalog);
         Input = new InputQueue(Ui);
         Host = Container.Build(parent: null, options.RegisterHostServices);
+        AheadOfPlay.Start();
     }
 
     public static World Current => current ?? throw new InvalidOperationException("No world runs on this thread.");

@@ -19,7 +19,13 @@ public sealed class MessageBus
 
         var signal = end.GenericTypeArguments[0];
         if (!topics.TryGetValue(signal, out var topic))
+        {
             topics[signal] = topic = (ITopic)Activator.CreateInstance(typeof(Topic<>).MakeGenericType(signal))!;
+
+            // Otherwise each signal's first publication, often in the middle of a drive, waits for its compilation.
+            AheadOfPlay.Start(topic.CompileAhead);
+        }
+
         return topic;
     }
 }

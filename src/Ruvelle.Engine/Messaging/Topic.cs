@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ruvelle.Engine.Messaging;
 
 /// <summary>Both channels of one signal type.</summary>
@@ -13,6 +15,9 @@ internal sealed class Topic<TSignal>
 
     public IDisposable Subscribe(Func<TSignal, CancellationToken, Job> handler) =>
         new Subscription<Func<TSignal, CancellationToken, Job>>(awaitable, handler);
+
+    public void CompileAhead() =>
+        RuntimeHelpers.PrepareMethod(((Action<TSignal>)Publish).Method.MethodHandle, [typeof(TSignal).TypeHandle]);
 
     public void Publish(TSignal signal)
     {
@@ -50,4 +55,7 @@ internal sealed class Topic<TSignal>
 internal interface ITopic
 {
     int SubscriptionCount { get; }
+
+    /// <summary>Has <see cref="Topic{TSignal}.Publish"/> compiled for its signal, which no precompiled code can be.</summary>
+    void CompileAhead();
 }

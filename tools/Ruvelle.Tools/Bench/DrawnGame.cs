@@ -17,7 +17,11 @@ internal sealed class DrawnGame : HeadlessGame
     private readonly GameWindow window = new(WindowSize) { WaitsForDisplay = false };
     private readonly FramePainter painter;
     private readonly EventPump events;
-    private readonly List<Frame> frames = [];
+    /// <summary>Ten minutes at the most frames a second the game shows.</summary>
+    private const int FramesKept = 10 * 60 * 60;
+
+    // Room for them all from the start, or the list's growth would count as the game's allocation.
+    private readonly List<Frame> frames = new(FramesKept);
 
     /// <summary>Starts with the loading screen just gone.</summary>
     public DrawnGame(HeadlessOptions options)

@@ -128,7 +128,8 @@ public sealed class ParticleSystem : Renderer
         (particles, Count, IsPlaying) = ([], 0, false);
     }
 
-    protected override void OnCreated() => random = Rng.Fork();
+    // Taken with the level: a prop's first burst would otherwise take it in the middle of a run.
+    protected override void OnCreated() => (random, particles) = (Rng.Fork(), new Particle[MostAliveAtOnce()]);
 
     protected override void OnEnabled()
     {
@@ -201,6 +202,22 @@ public sealed class ParticleSystem : Renderer
         }
 
         Emit(due);
+    }
+
+    /// <summary>
+    /// As many as the rate and the bursts can have alive at once, or the most allowed for a system that only
+    /// <see cref="Emit"/> feeds. A call of <see cref="Emit"/> may want more, and then gets the most allowed.
+    /// </summary>
+    private int MostAliveAtOnce()
+    {
+        if (rate <= 0 && bursts.Length == 0)
+            return maxParticles;
+
+        var burst = 0;
+        foreach (var (_, count) in bursts)
+            burst += count;
+        var roundsAlive = looping && duration > 0 ? (int)MathF.Ceiling(lifetime.Max / duration) + 1 : 1;
+        return Math.Min(maxParticles, burst * roundsAlive + (int)MathF.Ceiling(rate * lifetime.Max) + 1);
     }
 
     private Particle Bear(Random chance)

@@ -13,9 +13,13 @@ public static class CommonTasks
     /// <summary>Waits the whole milliseconds of <paramref name="time"/>: in game time, unless told to ignore its scale.</summary>
     public static Job Delay(float time, CancellationToken token, bool ignoreTime = false)
     {
-        var seconds = (int)(time * MillisecondsPerSecond) / MillisecondsPerSecond;
+        var seconds = WholeMilliseconds(time);
         return ignoreTime ? Wait.UnscaledSeconds(seconds, token) : Wait.Seconds(seconds, token);
     }
+
+    /// <summary>As <see cref="Delay(float, CancellationToken, bool)"/>, but a cancellation ends it without an error.</summary>
+    public static Job DelayOrCancelled(float time, CancellationToken token, bool ignoreTime = false) =>
+        Wait.SecondsOrCancelled(WholeMilliseconds(time), unscaled: ignoreTime, token);
 
     public static async Job DelayAction(
         float time, Action? delayAction, CancellationToken token = default, bool ignoreTime = false)
@@ -25,7 +29,21 @@ public static class CommonTasks
     }
 
     /// <summary>An address that gives no sprite leaves the image as it is.</summary>
-    public static async Job LoadImage(this Image? image, AssetReferenceAddress address)
+    public static Job LoadImage(this Image? image, AssetReferenceAddress address)
+    {
+        if (!image.Exists())
+            return Job.Completed;
+
+        // Screens set their icons again on every change of the balance, and the atlas is nearly always loaded by then.
+        if (!AddressableSpriteHandler.TryGetLoaded(address, out var sprite))
+            return LoadImageWhenReady(image, address);
+        image.TrySetSprite(sprite);
+        return Job.Completed;
+    }
+
+    private static float WholeMilliseconds(float seconds) => (int)(seconds * MillisecondsPerSecond) / MillisecondsPerSecond;
+
+    private static async Job LoadImageWhenReady(Image image, AssetReferenceAddress address)
     {
         if (image.Exists())
             image.TrySetSprite(await AddressableSpriteHandler.LoadSprite(address));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static System.FormattableString;
 
 namespace Ruvelle.Game.Core;
@@ -8,6 +9,9 @@ public static class NumberExtensions
     private const long Thousand = 1000;
     private const long Million = 1_000_000;
     private const int LargestRomanNumber = 3999;
+
+    /// <summary>Characters that any amount takes, written out in full with its separators.</summary>
+    public const int LongestPretty = 32;
 
     private static readonly (int Value, string Numeral)[] RomanNumerals =
     [
@@ -24,14 +28,28 @@ public static class NumberExtensions
     /// <summary>"12,345", or abbreviated to one decimal: "12.3K", "1.2M".</summary>
     public static string ToPretty(this long number, bool abbreviations = false, bool roundUp = false)
     {
-        if (number < Thousand)
-            return Invariant($"{number}");
-        if (!abbreviations)
-            return Invariant($"{number:N0}");
+        Span<char> text = stackalloc char[LongestPretty];
+        return new string(text[..number.FormatPretty(text, abbreviations, roundUp)]);
+    }
 
-        var (unit, letter) = number < Million ? (Thousand, 'K') : (Million, 'M');
-        var tenths = number / (unit / 10.0);
-        return Invariant($"{(roundUp ? Math.Ceiling(tenths) : Math.Floor(tenths)) / 10:0.#}{letter}");
+    /// <summary>Writes what <see cref="ToPretty(long, bool, bool)"/> returns, and tells how many characters it took.</summary>
+    /// <param name="text">At least <see cref="LongestPretty"/> characters.</param>
+    public static int FormatPretty(this long number, Span<char> text, bool abbreviations = false, bool roundUp = false)
+    {
+        int written;
+        if (number < Thousand)
+            number.TryFormat(text, out written, provider: CultureInfo.InvariantCulture);
+        else if (!abbreviations)
+            number.TryFormat(text, out written, "N0", CultureInfo.InvariantCulture);
+        else
+        {
+            var (unit, letter) = number < Million ? (Thousand, 'K') : (Million, 'M');
+            var tenths = number / (unit / 10.0);
+            ((roundUp ? Math.Ceiling(tenths) : Math.Floor(tenths)) / 10).TryFormat(text, out written, "0.#", CultureInfo.InvariantCulture);
+            text[written++] = letter;
+        }
+
+        return written;
     }
 
     /// <inheritdoc cref="ToPretty(long, bool, bool)"/>

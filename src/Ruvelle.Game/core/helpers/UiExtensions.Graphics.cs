@@ -29,6 +29,15 @@ public static partial class UiExtensions
         label.SetText(text[..(prefix.Length + digits + suffix.Length)]);
     }
 
+    /// <summary>Shows an amount as <see cref="NumberExtensions.ToPretty(long, bool, bool)"/> writes it, without allocating.</summary>
+    public static void TrySetPretty(this Label? label, long amount, bool abbreviations = false)
+    {
+        if (!label.Exists())
+            return;
+        Span<char> text = stackalloc char[NumberExtensions.LongestPretty];
+        label.SetText(text[..amount.FormatPretty(text, abbreviations)]);
+    }
+
     public static void TrySetColor(this Graphic? graphic, Color color)
     {
         if (graphic.Exists() && Vector4.Distance(graphic.Color.ToVector(), color.ToVector()) >= ColorTolerance)

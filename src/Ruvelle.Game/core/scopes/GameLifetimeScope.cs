@@ -49,5 +49,6 @@ public sealed class GameLifetimeScope : LifetimeScope
         builder.Register<GamePopupFlow>().WithInterfaces();
         builder.Register<TorvikVehicleStore>();
         builder.Register<CoinChestService>();
+        builder.Register<TemplateWarmUp>().WithInterfaces();
     }
 }

@@ -20,6 +20,18 @@ public static class AddressableSpriteHandler
 
     public static bool HasFailed(string key) => State.failedAtlases.Contains(key);
 
+    /// <summary>
+    /// What <see cref="LoadSprite"/> would give, when its atlas has loaded: none when the atlas has no such sprite.
+    /// </summary>
+    public static bool TryGetLoaded(AssetReferenceAddress address, out Sprite? sprite)
+    {
+        sprite = null;
+        if (!IsLoaded(address.Object ?? ""))
+            return false;
+        sprite = State.cache.GetValueOrDefault(address);
+        return true;
+    }
+
     /// <summary>None when the atlas failed, is still loading after the time limit, or has no such sprite.</summary>
     public static async Job<Sprite?> LoadSprite(AssetReferenceAddress address)
     {

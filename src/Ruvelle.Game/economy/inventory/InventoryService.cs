@@ -46,10 +46,19 @@ public sealed class InventoryService : IStartable
     /// <returns>The id of an animated deposit; otherwise 0.</returns>
     public long TryDeposit(IReadOnlyList<PlayerCurrency>? currencies, bool animate = false, long existingTransactionId = 0)
     {
-        if (currencies?.Where(CanDeposit).ToList() is not { Count: > 0 } accepted)
+        // Each coin of a run comes through here, so the list is the only thing made.
+        List<PlayerCurrency>? accepted = null;
+        for (var i = 0; i < (currencies?.Count ?? 0); i++)
+        {
+            if (CanDeposit(currencies![i]))
+                (accepted ??= []).Add(currencies[i]);
+        }
+
+        if (accepted is null)
             return 0;
 
-        accepted.ForEach(Deposit);
+        foreach (var currency in accepted)
+            Deposit(currency);
         if (!animate)
         {
             inventoryChanged.Publish(new InventoryChangedSignal(accepted, TransactionType.Deposit));

@@ -8,6 +8,10 @@ public sealed partial class UpgradeService
 {
     private const string PictureAtlas = "upgrades";
 
+    // Every coin of a run refreshes the upgrade screen, so its texts are written once for each row.
+    private readonly Dictionary<(UpgradeType, int Visual), AssetReferenceAddress> pictures = [];
+    private readonly Dictionary<float, string> multipliers = [];
+
     public static string GetUpgradeTitle(UpgradeType type) => type switch
     {
         UpgradeType.Sling => "Slingshot",
@@ -41,8 +45,16 @@ public sealed partial class UpgradeService
             type, GetUpgradeTitle(type), row.Level, price, Max: !hasNext, enough, Shake: hasNext && enough, GetPicture(row));
     }
 
-    private static AssetReferenceAddress GetPicture(UpgradeConfig row) =>
-        new(PictureAtlas, FormattableString.Invariant($"{AssetAddressRef.ToAddressString(row.Type)}_{row.Visual}"));
+    private AssetReferenceAddress GetPicture(UpgradeConfig row)
+    {
+        if (!pictures.TryGetValue((row.Type, row.Visual), out var picture))
+        {
+            pictures[(row.Type, row.Visual)] = picture = new AssetReferenceAddress(
+                PictureAtlas, FormattableString.Invariant($"{AssetAddressRef.ToAddressString(row.Type)}_{row.Visual}"));
+        }
+
+        return picture;
+    }
 
     private UpgradeButtonView.ViewData GetButtonView(UpgradeConfig row)
     {
@@ -53,17 +65,23 @@ public sealed partial class UpgradeService
         var gemWillDo = purchaseType == UpgradeButtonView.PurchaseType.Gems && inventoryService.CanWithdraw(upgradeGemCost);
 
         // A car's own rows repeat levels that the base rows already count.
-        var tier = gameConfigService.Database.UpgradeConfigTable.FindByTypeAndTier((row.Type, row.Tier))
-            .Where(other => other.CarType == UpgradeConfig.BaseCarType)
-            .ToList();
+        var (tierLevel, tierMax) = (1, 0);
+        foreach (var other in gameConfigService.Database.UpgradeConfigTable.FindByTypeAndTier((row.Type, row.Tier)))
+        {
+            if (other.CarType != UpgradeConfig.BaseCarType)
+                continue;
+            tierMax++;
+            if (other.Level < row.Level)
+                tierLevel++;
+        }
 
         return new UpgradeButtonView.ViewData(
             row.Type,
             GetUpgradeTitle(row.Type),
             GetDescription(row),
             Level: row.Tier,
-            TierLevel: 1 + tier.Count(other => other.Level < row.Level),
-            TierMax: tier.Count,
+            TierLevel: tierLevel,
+            TierMax: tierMax,
             CoinCost: price,
             GemCost: upgradeGemCost,
             purchaseType,
@@ -73,9 +91,13 @@ public sealed partial class UpgradeService
             GetPicture(row));
     }
 
-    private string GetDescription(UpgradeConfig row) =>
-        row.Type == UpgradeType.Income
-        && gameConfigService.Database.IncomeLevelConfigTable.TryFindByLevel(row.Level, out var income)
-            ? FormattableString.Invariant($"x{income.Multiplier:F2}")
-            : "";
+    private string GetDescription(UpgradeConfig row)
+    {
+        if (row.Type != UpgradeType.Income
+            || !gameConfigService.Database.IncomeLevelConfigTable.TryFindByLevel(row.Level, out var income))
+            return "";
+        if (!multipliers.TryGetValue(income.Multiplier, out var text))
+            multipliers[income.Multiplier] = text = FormattableString.Invariant($"x{income.Multiplier:F2}");
+        return text;
+    }
 }

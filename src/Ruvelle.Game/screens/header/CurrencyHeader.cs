@@ -25,8 +25,21 @@ public abstract class CurrencyHeader : UiComponent
 
     private readonly List<HeaderCurrencyView.ViewData> allViews = [];
 
-    public bool GetHudView(CurrencyType type, [NotNullWhen(true)] out HeaderCurrencyView? view) =>
-        (view = Array.Find(currencyViews, candidate => candidate.GetCurrency().Type == type)) is not null;
+    public bool GetHudView(CurrencyType type, [NotNullWhen(true)] out HeaderCurrencyView? view)
+    {
+        // Asked at every coin of a run: a search by lambda would make a delegate each time.
+        foreach (var candidate in currencyViews)
+        {
+            if (candidate.GetCurrency().Type == type)
+            {
+                view = candidate;
+                return true;
+            }
+        }
+
+        view = null;
+        return false;
+    }
 
     public bool GetHudView(PlayerCurrency currency, [NotNullWhen(true)] out HeaderCurrencyView? view) =>
         GetHudView(currency.Type, out view);

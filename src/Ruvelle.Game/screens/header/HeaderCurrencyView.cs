@@ -70,13 +70,18 @@ public sealed partial class HeaderCurrencyView : HeaderEntry
     {
         animating = true;
         // The tween carries the share rather than the amount, which would lose its last digits in a float.
-        await Tween.Between(0, 1, CountSeconds, share => Show(from + (long)((to - from) * (double)share)))
-            .WaitAsync(token, completeOnCancel: true);
+        var count = Tween.Between(0, 1, CountSeconds, share => Show(from + (long)((to - from) * (double)share)));
+
+        // Each coin of a run restarts the count, so a restart ends this one without the cost of an exception.
+        using (token.Register(count.Complete))
+            await count;
+        if (token.IsCancellationRequested)
+            return;
         animating = false;
         Show(to);
     }
 
-    private void Show(long amount) => amountText.TrySetText((displayValue = amount).ToPretty(abbreviation));
+    private void Show(long amount) => amountText.TrySetPretty(displayValue = amount, abbreviation);
 
     private void OnTapped()
     {

@@ -12,7 +12,7 @@ public sealed class SimpleCurrencyView : UiComponent
 
     public Job Setup(PlayerCurrency currency)
     {
-        amount.TrySetText(EnumStrings.CurrencyAmount(currency));
+        EnumStrings.ShowCurrencyAmount(amount, currency);
         return icon.LoadImage(currency.Type.ToAddress(currency.Id));
     }
 }

@@ -16,11 +16,16 @@ public sealed partial class UpgradeStateView
 
     private readonly RestartableToken upgradeAninTokenSource = new();
 
+    // Every coin of a run refreshes this screen, hidden as it is, so each refresh reuses what the one before made.
+    private readonly List<UpgradeButtonView.ViewData> lines = [];
+    private readonly List<Action> shakes = [];
+    private Action[]? shakeOf;
+
     private void RefreshUpgrades() => SetUpButtons().Forget();
 
     private async Job SetUpButtons()
     {
-        var lines = new List<UpgradeButtonView.ViewData>();
+        lines.Clear();
         upgradeService.GetUpgradeViewDatas(lines);
 
         using var setups = PooledList<Job>.Borrow();
@@ -37,14 +42,17 @@ public sealed partial class UpgradeStateView
             ShakeAffordableButtons(upgradeAninTokenSource.Restart()).Forget();
     }
 
+    /// <summary>Cancelled by the next refresh, which draws the shakes anew before this loop wakes to its token.</summary>
     private async Job ShakeAffordableButtons(CancellationToken token)
     {
-        while (DrawShakes() is { Count: > 0 } shakes)
+        while (DrawShakes() is { Count: > 0 } drawn)
         {
-            foreach (var shake in shakes)
+            for (var i = 0; i < drawn.Count; i++)
             {
-                await CommonTasks.Delay(ShakeInterval, token, ignoreTime: true);
-                shake();
+                await CommonTasks.DelayOrCancelled(ShakeInterval, token, ignoreTime: true);
+                if (token.IsCancellationRequested)
+                    return;
+                drawn[i]();
             }
         }
     }
@@ -52,10 +60,17 @@ public sealed partial class UpgradeStateView
     /// <summary>One pass over the affordable buttons: in a new order each time, but the booster last.</summary>
     private List<Action> DrawShakes()
     {
-        List<Action> shakes = [.. upgradeButtons.Where(button => button.CanShake()).Select(button => (Action)button.Shake)];
+        shakeOf ??= [.. upgradeButtons.Select(button => (Action)button.Shake), upgradeBoostButton.Shake];
+        shakes.Clear();
+        for (var i = 0; i < upgradeButtons.Length; i++)
+        {
+            if (upgradeButtons[i].CanShake())
+                shakes.Add(shakeOf[i]);
+        }
+
         shakes.Shuffle();
         if (upgradeBoostButton.CanShake())
-            shakes.Add(upgradeBoostButton.Shake);
+            shakes.Add(shakeOf[^1]);
         return shakes;
     }
 }

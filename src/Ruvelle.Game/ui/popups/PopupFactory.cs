@@ -3,19 +3,19 @@ namespace Ruvelle.Game.UI;
 /// <summary>Knows the address of every popup, and which scene offers it.</summary>
 public sealed class PopupFactory(Container resolver, SceneObject parent)
 {
-    private readonly (PopupType Type, string Address)[] gamePopups =
+    private static readonly (PopupType Type, string Address)[] GamePopups =
     [
         (PopupType.CoinChestOpen, "Popups/CoinChestOpen"),
         (PopupType.LevelPostGame, "Popups/LevelPostGameWindow"),
         (PopupType.EnergyPanel, "Popups/EnergyPanel"),
     ];
 
-    private readonly (PopupType Type, string Address)[] lobbyPopups =
+    private static readonly (PopupType Type, string Address)[] LobbyPopups =
     [
         (PopupType.FeatureUnlocked, "Popups/FeatureUnlocked"),
     ];
 
-    private readonly (PopupType Type, string Address)[] globalPopups =
+    private static readonly (PopupType Type, string Address)[] GlobalPopups =
     [
         (PopupType.RateUs, "Popups/RateUsWindow"),
         (PopupType.ChapterPostgame, "Popups/ChapterPostGameWindow"),
@@ -30,14 +30,18 @@ public sealed class PopupFactory(Container resolver, SceneObject parent)
         (PopupType.ProgressionBundle, "Popups/ProgressionBundleWindow"),
     ];
 
+    /// <summary>None for a type that no scene offers.</summary>
+    public static string? AddressOf(PopupType type) =>
+        Array.Find([.. GamePopups, .. LobbyPopups, .. GlobalPopups], popup => popup.Type == type).Address;
+
     public Dictionary<PopupType, AddressableUI<PopupView>> GetPopupDictionary(UIRoot.RootType rootType)
     {
         var popups = new Dictionary<PopupType, AddressableUI<PopupView>>();
         if (rootType == UIRoot.RootType.Game)
-            AddToDictionary(gamePopups, popups);
+            AddToDictionary(GamePopups, popups);
         else if (rootType == UIRoot.RootType.Lobby)
-            AddToDictionary(lobbyPopups, popups);
-        AddToDictionary(globalPopups, popups);
+            AddToDictionary(LobbyPopups, popups);
+        AddToDictionary(GlobalPopups, popups);
         return popups;
     }
 

@@ -25,6 +25,31 @@ public sealed class JobTests
     }
 
     [Fact]
+    public void A_wait_that_may_be_cancelled_ends_quietly_when_the_throwing_one_would_fail()
+    {
+        using var world = new TestWorld();
+        using var source = new CancellationTokenSource();
+        var (throwing, quiet, uncancelled) = (
+            Wait.Seconds(1, source.Token),
+            Wait.SecondsOrCancelled(1, unscaled: false, source.Token),
+            Wait.SecondsOrCancelled(0.5f, unscaled: true, CancellationToken.None));
+        world.Run(seconds: 0.25f);
+        source.Cancel();
+        Assert.False(throwing.IsCompleted || quiet.IsCompleted);
+
+        world.RunFrames(1);
+        Assert.True(throwing.IsCompleted && quiet.IsCompleted);
+        Assert.IsType<OperationCanceledException>(Record.Exception(() => throwing.GetAwaiter().GetResult()), exactMatch: false);
+        Assert.Null(Record.Exception(() => quiet.GetAwaiter().GetResult()));
+        Assert.True(Wait.SecondsOrCancelled(1, unscaled: false, source.Token).IsCompleted);
+
+        world.Run(seconds: 0.2f);
+        Assert.False(uncancelled.IsCompleted);
+        world.Run(seconds: 0.1f);
+        Assert.True(uncancelled.IsCompleted);
+    }
+
+    [Fact]
     public void Waiting_for_frames_and_steps_allocates_nothing()
     {
         using var world = new TestWorld();

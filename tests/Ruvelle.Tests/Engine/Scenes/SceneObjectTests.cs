@@ -21,6 +21,30 @@ public sealed class SceneObjectTests
     }
 
     [Fact]
+    public void An_instance_built_ahead_sleeps_until_it_is_taken_and_then_wakes_as_a_new_one_would()
+    {
+        using var world = new TestWorld();
+        List<Probe> probes = [];
+        var template = new Template(() =>
+        {
+            probes.Add(new Probe());
+            return new SceneObject("Car") { Components = [probes[^1]] };
+        });
+        template.Prepare(2);
+        template.Prepare(1);
+        world.RunFrames(2);
+        Assert.Equal((2, 2), (probes.Count, template.Spares));
+        Assert.All(probes, ahead => Assert.Empty(ahead.Calls));
+
+        SceneObject[] instances = [template.Instantiate(), template.Instantiate(), template.Instantiate()];
+        world.RunFrames(1);
+
+        Assert.Equal((3, 0), (probes.Count, template.Spares));
+        Assert.Equal(3, instances.Distinct().Count());
+        Assert.All(probes, woken => Assert.Equal(["created", "enabled", "first", "step", "update", "late"], woken.Calls));
+    }
+
+    [Fact]
     public void A_child_that_is_moved_out_of_a_destroyed_parent_still_ends()
     {
         using var world = new TestWorld();

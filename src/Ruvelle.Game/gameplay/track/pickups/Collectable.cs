@@ -26,8 +26,13 @@ public sealed class Collectable : Component, IInjectable, IPostInject, ITriggerL
     [Inject] private readonly SceneObjectPool sceneObjectPool = null!;
     [Inject] private readonly TorvikVehicleStore vehicleStore = null!;
     [Inject] private readonly IPublisher<OnCurrencyCollectedSignal> collectedPublisher = null!;
+    [Inject] private readonly TemplateWarmUp warmUp = null!;
 
-    public void OnInjected() => Owner.TrySetActive(!playerDataStore.PlayerData.CoinData.IsCollectablePickedUp(index));
+    public void OnInjected()
+    {
+        Owner.TrySetActive(!playerDataStore.PlayerData.CoinData.IsCollectablePickedUp(index));
+        warmUp.Prepare(vfxAddress, TemplateWarmUp.BurstsAtOnce);
+    }
 
     public void OnTriggerEntered(Collider other)
     {

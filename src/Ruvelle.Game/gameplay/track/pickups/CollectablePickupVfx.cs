@@ -3,7 +3,7 @@ using Ruvelle.Game.Core;
 namespace Ruvelle.Game.Gameplay;
 
 /// <summary>The burst of a pickup: its little coins leap up, scatter over the car and drop into it.</summary>
-public sealed class CollectablePickupVfx : PoolObject
+public sealed partial class CollectablePickupVfx : PoolObject
 {
     /// <summary>Metres above the car at which the coins scatter.</summary>
     private const float SpreadHeight = 2.5f;
@@ -25,16 +25,24 @@ public sealed class CollectablePickupVfx : PoolObject
     // Stands in for the car as the coins' parent: a reset destroys the car, and would take them along for good.
     private SceneObject carrier = null!;
 
+    // A run picks up a coin every second or so, so each piece keeps its flight, and one tween plays them all.
+    private Flight[] flights = [];
+
     public void AnimatePickup(SceneObject target)
     {
         carTarget = target;
         carrier.LocalScale = Vector3.One / Owner.Scale;
         carrier.SetPose(target.Position, target.Rotation);
-        foreach (var coin in coins)
-            Fly(coin, spreadPoint: target.Forward + Vectors.Up * SpreadHeight).Forget();
+        foreach (var flight in flights)
+            Fly(flight, spreadPoint: target.Forward + Vectors.Up * SpreadHeight);
     }
 
-    protected override void OnCreated() => carrier = Owner.CreateChild("Carrier");
+    protected override void OnCreated()
+    {
+        carrier = Owner.CreateChild("Carrier");
+        flights = [.. coins.Select(coin => new Flight(coin))];
+        Tween.Timer(1).WithLoops(Tween.Endless).BoundTo(this).OnUpdate(AdvanceFlights);
+    }
 
     protected override void LateUpdate()
     {
@@ -48,27 +56,37 @@ public sealed class CollectablePickupVfx : PoolObject
 
     private static float ScatterTime() => Rng.Range(ShortestScatterTime, LongestScatterTime);
 
-    private async Job Fly(SceneObject coin, Vector3 spreadPoint)
+    private void Fly(Flight flight, Vector3 spreadPoint)
     {
-        var (home, restPosition) = (coin.Parent, coin.LocalPosition);
+        var coin = flight.Coin;
+        flight.Begin(home: coin.Parent, restPosition: coin.LocalPosition);
         coin.Active = true;
         coin.LocalScale = Vector3.One;
         coin.SetParent(carrier, keepWorldPose: true);
 
         var scatter = Rng.OnUnitSphere();
-        await new Sequence()
-            .Append(coin.MoveLocalTo(spreadPoint + scatter * LeapSpread, LeapTime).WithEase(Ease.OutQuad))
-            .Join(coin.ScaleTo(LeapScale, LeapTime).WithEase(Ease.InQuad))
-            .Append(coin.MoveLocalTo(spreadPoint + scatter, ScatterTime()).WithEase(Ease.InOutQuad))
-            .Join(coin.ScaleTo(Rng.Range(SmallestScatterScale, LargestScatterScale), ScatterTime()).WithEase(Ease.InOutQuad))
-            .Append(coin.MoveLocalTo(Vector3.Zero, DropTime).WithEase(Ease.InQuad))
-            .Join(coin.ScaleTo(0, VanishTime).WithDelay(DropTime - VanishTime))
-            .BoundTo(this);
-        if (IsDestroyed)
-            return;
+        flight.Append(Flight.Move(spreadPoint + scatter * LeapSpread, LeapTime, Ease.OutQuad))
+            .Join(Flight.Scale(LeapScale, LeapTime, Ease.InQuad))
+            .Append(Flight.Move(spreadPoint + scatter, ScatterTime(), Ease.InOutQuad))
+            .Join(Flight.Scale(Rng.Range(SmallestScatterScale, LargestScatterScale), ScatterTime(), Ease.InOutQuad))
+            .Append(Flight.Move(Vector3.Zero, DropTime, Ease.InQuad))
+            .Join(Flight.Scale(0, VanishTime, Ease.OutQuad) with { Delay = DropTime - VanishTime });
+    }
 
-        coin.SetParent(home, keepWorldPose: false);
-        (coin.LocalPosition, coin.LocalScale) = (restPosition, Vector3.One);
+    private void AdvanceFlights()
+    {
+        foreach (var flight in flights)
+        {
+            if (flight.IsFlying && flight.Advance(Time.Delta))
+                Land(flight);
+        }
+    }
+
+    private static void Land(Flight flight)
+    {
+        var coin = flight.Coin;
+        coin.SetParent(flight.Home, keepWorldPose: false);
+        (coin.LocalPosition, coin.LocalScale) = (flight.RestPosition, Vector3.One);
         coin.Active = false;
     }
 }

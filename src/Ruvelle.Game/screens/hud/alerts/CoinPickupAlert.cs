@@ -25,6 +25,11 @@ public sealed class CoinPickupAlert : Component
 
     private readonly DisposableBag bag = new();
     private Sequence? sequence;
+
+    // Made once: every coin of a run starts a new count with them.
+    private Func<float> readDisplayed = null!;
+    private Action<float> show = null!;
+    private Action hide = null!;
     private CurrencyType countedCurrency;
     private float displayedValue;
     private int targetValue;
@@ -32,6 +37,7 @@ public sealed class CoinPickupAlert : Component
 
     protected override void FirstUpdate()
     {
+        (readDisplayed, show, hide) = (() => displayedValue, Show, Hide);
         Hide();
         currencyCollected.Subscribe(OnCollected).AddTo(bag);
     }
@@ -51,11 +57,11 @@ public sealed class CoinPickupAlert : Component
         var wait = continuesBurst ? 0 : WaitSeconds;
         sequence = new Sequence()
             .AppendInterval(wait)
-            .Append(Tween.To(() => displayedValue, Show, (float)targetValue, WaitSeconds - wait + CountSeconds))
+            .Append(Tween.To(readDisplayed, show, (float)targetValue, WaitSeconds - wait + CountSeconds))
             .Append(Owner.PunchScale(new Vector3(Punch), PunchSeconds))
             .Append(Owner.ScaleTo(0, ShrinkSeconds))
             .BoundTo(Owner)
-            .OnComplete(Hide);
+            .OnComplete(hide);
     }
 
     private int WorthOf(OnCurrencyCollectedSignal collected) => collected.CurrencyType == CurrencyType.Coins
