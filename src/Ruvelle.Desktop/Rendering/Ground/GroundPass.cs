@@ -91,7 +91,7 @@ internal sealed class GroundPass(GL gl, Handover handover) : IDisposable
             return;
 
         var distance = view.DistanceTo(bounds);
-        var slack = distance / view.Quality.DetailReach;
+        var slack = distance * view.Quality.GroundTolerance / view.Quality.DetailReach;
         var isFineEnough = ProgramFor(bounds, view) == distant
             && patch.Error < Tolerance * slack && patch.Stride * terrain.data.CellSize.X < WidestQuad * slack;
         if (isFineEnough || patch.Stride == 1)
