@@ -32,9 +32,11 @@ public sealed class WorldRenderer : IPhotographer, IDisposable
         meshes = new(_ => new GpuMesh(gl), FramesKept);
         textures = new(_ => new GpuTexture(gl), FramesKept);
         groundDetail = GroundDetail.Create(gl);
-        (queue, painter, ground) = (new(gl, meshes, textures), new(gl, textures), new(gl));
+        var hasNoGraphicsCard = SoftwareDrivers.Any(gl.GetStringS(StringName.Renderer).Contains);
+        var handover = new Handover(gl, isWanted: hasNoGraphicsCard);
+        (queue, painter, ground) = (new(gl, meshes, textures), new(gl, textures, handover), new(gl, handover));
         (sky, screen) = (new(gl, meshes), new(gl));
-        MayMultisample = !SoftwareDrivers.Any(gl.GetStringS(StringName.Renderer).Contains);
+        MayMultisample = !hasNoGraphicsCard;
     }
 
     /// <summary>

@@ -10,8 +10,13 @@ public sealed record GraphicsQuality
         new()
         {
             Edges = EdgeSmoothing.Filter, ShadowMapSize = 1024, ShadowReach = 0.6f, SceneryDensity = 0.75f, DetailReach = 0.75f,
+            GroundTolerance = 2,
         },
-        new() { RenderScale = 0.8f, ShadowMapSize = 512, ShadowReach = 0.4f, SceneryDensity = 0.5f, DetailReach = 0.55f },
+        new()
+        {
+            RenderScale = 0.8f, ShadowMapSize = 512, ShadowReach = 0.4f, SceneryDensity = 0.5f, DetailReach = 0.55f,
+            GroundTolerance = 2,
+        },
     ];
 
     /// <summary>The 3D picture's size as a share of the window's.</summary>
@@ -33,4 +38,10 @@ public sealed record GraphicsQuality
 
     /// <summary>Scales every distance at which detail is dropped.</summary>
     public float DetailReach { get; init; } = 1;
+
+    /// <summary>
+    /// Scales how far the distant ground may stray from its true shape. Twice as far halves the ground's triangles, and moves
+    /// a far hill's outline by a pixel or two.
+    /// </summary>
+    public float GroundTolerance { get; init; } = 1;
 }

@@ -7,6 +7,9 @@ namespace Ruvelle.Desktop.Rendering;
 /// <summary>A terrain made ready for drawing. The vertices of a patch are worked out when it is first seen.</summary>
 internal sealed class GroundModel : IDisposable
 {
+    /// <summary>In each patch, its skirt's included.</summary>
+    public const int TrianglesPerPatch = 2 * Quads * Quads + 2 * RimVertices;
+
     private const int Quads = GroundPatch.Quads;
     private const int GridVertices = (Quads + 1) * (Quads + 1);
     private const int RimVertices = 4 * Quads;

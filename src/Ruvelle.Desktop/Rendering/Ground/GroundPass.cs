@@ -6,7 +6,7 @@ using Silk.NET.OpenGL;
 namespace Ruvelle.Desktop.Rendering;
 
 /// <summary>Draws the terrains, each patch as coarsely as its distance allows and the nearest first.</summary>
-internal sealed class GroundPass(GL gl) : IDisposable
+internal sealed class GroundPass(GL gl, Handover handover) : IDisposable
 {
     /// <summary>How far the drawn ground may stray at the highest quality, in metres for each metre away.</summary>
     private const float Tolerance = 0.003f;
@@ -72,6 +72,7 @@ internal sealed class GroundPass(GL gl) : IDisposable
             }
 
             model.Draw(patch);
+            handover.Drew(GroundModel.TrianglesPerPatch);
         }
 
         patches.Clear();
@@ -90,7 +91,7 @@ internal sealed class GroundPass(GL gl) : IDisposable
             return;
 
         var distance = view.DistanceTo(bounds);
-        var slack = distance / view.Quality.DetailReach;
+        var slack = distance * view.Quality.GroundTolerance / view.Quality.DetailReach;
         var isFineEnough = ProgramFor(bounds, view) == distant
             && patch.Error < Tolerance * slack && patch.Stride * terrain.data.CellSize.X < WidestQuad * slack;
         if (isFineEnough || patch.Stride == 1)

@@ -22,7 +22,7 @@ internal sealed class DrawList(GL gl) : IDisposable
 
     /// <summary>Draws everything, and leaves the list empty.</summary>
     /// <param name="prepare">Called before the first call and whenever the look changes.</param>
-    public unsafe void Flush(Action<Look> prepare)
+    public unsafe void Flush(Action<Look> prepare, Handover handover)
     {
         SortAndUpload();
         var all = CollectionsMarshal.AsSpan(items);
@@ -39,6 +39,7 @@ internal sealed class DrawList(GL gl) : IDisposable
             gl.DrawElementsInstanced(
                 PrimitiveType.Triangles, (uint)batch.IndexCount, DrawElementsType.UnsignedInt,
                 (void*)(batch.FirstIndex * sizeof(int)), (uint)(end - first));
+            handover.Drew(batch.IndexCount / 3 * (end - first));
         }
 
         items.Clear();

@@ -14,11 +14,12 @@ internal sealed class ModelPainter : IDisposable
     private readonly ShaderProgram caster, plain, disc, textured, water;
     private readonly ShadowedProgram shadowed, cutOut;
     private readonly Action<Look> prepareCaster, prepareSurface;
+    private readonly Handover handover;
     private GraphicsQuality quality = GraphicsQuality.Levels[0];
 
-    public ModelPainter(GL gl, GpuCache<Texture, GpuTexture> textures)
+    public ModelPainter(GL gl, GpuCache<Texture, GpuTexture> textures, Handover handover)
     {
-        (this.gl, this.textures) = (gl, textures);
+        (this.gl, this.textures, this.handover) = (gl, textures, handover);
         (caster, water) = (new(gl, "caster"), new(gl, "water"));
         (plain, disc, textured) = (new(gl, "surface"), new(gl, "surface", "DISC"), new(gl, "surface", "TEXTURED"));
         (shadowed, cutOut) = (new(gl, "surface"), new(gl, "surface", "TEXTURED", "CUT_OUT"));
@@ -28,13 +29,13 @@ internal sealed class ModelPainter : IDisposable
     public void DrawDepth(DrawList list)
     {
         caster.Use();
-        list.Flush(prepareCaster);
+        list.Flush(prepareCaster, handover);
     }
 
     public void Draw(DrawList list, in View view)
     {
         quality = view.Quality;
-        list.Flush(prepareSurface);
+        list.Flush(prepareSurface, handover);
     }
 
     /// <summary>A look for each shader.</summary>

@@ -156,12 +156,14 @@ internal sealed class ModelQueue(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache
     }
 
     // Opaque things go near to far, so that hidden pixels are never shaded, but only as far as keeps copies of a mesh
-    // together. Blended things go far to near, after the water that they float on.
+    // together; those out of the shadows' reach come first all the same, because a driver without a graphics card makes
+    // their triangles while it still fills the sun's map, and has to finish that before anything reads it. Blended things go
+    // far to near, after the water that they float on.
     private void Enqueue(in Batch batch, in Placement placement, float distance)
     {
         var centimetres = (long)MathF.Min(distance * 100, (1 << 24) - 1);
         if (batch.Look.IsOpaque)
-            Opaque.Add(batch, placement, (batch.Look.TakesShadows ? 0 : 1L << 56) | (long)batch.Mesh.Id << 24 | centimetres);
+            Opaque.Add(batch, placement, (batch.Look.TakesShadows ? 1L << 56 : 0) | (long)batch.Mesh.Id << 24 | centimetres);
         else if (placement.Tint.W > 0)
             Blended.Add(batch, placement, (batch.Look.Shading == Shading.Water ? 0 : 1L << 56) - centimetres);
     }

@@ -29,12 +29,18 @@ void main() {
 uniform sampler2D smear;
 uniform vec2 texel;
 
-float brightness(float x, float y) { return dot(texture(picture, uv + vec2(x, y) * texel).rgb, vec3(0.35, 0.45, 0.2)); }
+// Of the pixel so many steps away, read whole: far cheaper without a graphics card than a blend of four.
+float brightness(ivec2 at) {
+    vec3 color = texelFetch(picture, clamp(at, ivec2(0), textureSize(picture, 0) - 1), 0).rgb;
+    return dot(color, vec3(0.35, 0.45, 0.2));
+}
 
-// Finds which way the picture's brightness slopes, and blends two points across that slope: along the edge, if there is one.
+// Finds which way the picture's brightness slopes, from the four pixels at the corners, and blends two points across that
+// slope: along the edge, if there is one.
 vec3 alongEdge() {
-    float rising = brightness(0.5, 0.5) - brightness(-0.5, -0.5);
-    float falling = brightness(0.5, -0.5) - brightness(-0.5, 0.5);
+    ivec2 at = ivec2(uv / texel);
+    float rising = 0.5 * (brightness(at + ivec2(1, 1)) - brightness(at - ivec2(1, 1)));
+    float falling = 0.5 * (brightness(at + ivec2(1, -1)) - brightness(at + ivec2(-1, 1)));
     vec2 edge = vec2(falling - rising, falling + rising);
     vec2 aside = clamp(edge * 0.35 / (min(abs(edge.x), abs(edge.y)) + 0.025), -1.4, 1.4) * texel;
     return 0.5 * (texture(picture, uv + aside).rgb + texture(picture, uv - aside).rgb);
