@@ -20,7 +20,7 @@ public sealed partial class TerrainData
         heights = new float[(cellsX + 1) * (cellsZ + 1)];
         tints = new Color[heights.Length];
         Array.Fill(tints, Color.White);
-        Splat = new float[cellsZ, cellsX, layers.Count];
+        Splat = new byte[cellsZ, cellsX, layers.Count];
     }
 
     /// <summary>Cells along x; columns of vertices run from 0 to this, inclusive.</summary>
@@ -40,10 +40,10 @@ public sealed partial class TerrainData
     public IReadOnlyList<TerrainLayer> Layers { get; }
 
     /// <summary>
-    /// The layers' weights, as [row, column, layer]. A texel lies on the vertex of the same row and column; the last row
-    /// and column of vertices repeat their neighbours.
+    /// The layers' weights, as [row, column, layer], in 255ths: the precision that the ground's vertices carry them in. A
+    /// texel lies on the vertex of the same row and column; the last row and column of vertices repeat their neighbours.
     /// </summary>
-    public float[,,] Splat { get; }
+    public byte[,,] Splat { get; }
 
     public float Height(int column, int row) => heights[Index(column, row)];
 
@@ -57,12 +57,13 @@ public sealed partial class TerrainData
         (Height(column, row - 1) - Height(column, row + 1)) / CellSize.Y));
 
     public float Weight(int column, int row, int layer) =>
-        Splat[Math.Clamp(row, 0, CellsZ - 1), Math.Clamp(column, 0, CellsX - 1), layer];
+        Splat[Math.Clamp(row, 0, CellsZ - 1), Math.Clamp(column, 0, CellsX - 1), layer] / (float)byte.MaxValue;
 
+    /// <param name="weight">From 0 to 1; kept to the nearest 255th.</param>
     public void SetWeight(int column, int row, int layer, float weight)
     {
         if (column < CellsX && row < CellsZ)
-            Splat[row, column, layer] = weight;
+            Splat[row, column, layer] = (byte)(Scalar.Clamp01(weight) * byte.MaxValue + 0.5f);
     }
 
     /// <summary>Multiplies the layers' colour at a vertex; white where none was set.</summary>
