@@ -11,15 +11,15 @@ namespace Ruvelle.Engine.Terrains;
 public sealed partial class TerrainData
 {
     private readonly float[] heights;
-    private readonly Color[] tints;
+    private readonly Vector3[] tints;
 
     /// <param name="cellSize">Metres along x and along z.</param>
     public TerrainData(int cellsX, int cellsZ, Vector2 cellSize, IReadOnlyList<TerrainLayer> layers)
     {
         (CellsX, CellsZ, CellSize, Layers) = (cellsX, cellsZ, cellSize, layers);
         heights = new float[(cellsX + 1) * (cellsZ + 1)];
-        tints = new Color[heights.Length];
-        Array.Fill(tints, Color.White);
+        tints = new Vector3[heights.Length];
+        Array.Fill(tints, Vector3.One);
         Splat = new byte[cellsZ, cellsX, layers.Count];
     }
 
@@ -66,10 +66,15 @@ public sealed partial class TerrainData
             Splat[row, column, layer] = (byte)(Scalar.Clamp01(weight) * byte.MaxValue + 0.5f);
     }
 
-    /// <summary>Multiplies the layers' colour at a vertex; white where none was set.</summary>
-    public Color Tint(int column, int row) => tints[Index(column, row)];
+    /// <summary>Multiplies the layers' colour at a vertex; white where none was set. Always opaque.</summary>
+    public Color Tint(int column, int row)
+    {
+        var tint = tints[Index(column, row)];
+        return new Color(tint.X, tint.Y, tint.Z);
+    }
 
-    public void SetTint(int column, int row, Color tint) => tints[Index(column, row)] = tint;
+    /// <param name="tint">Its alpha is not kept: the ground is opaque.</param>
+    public void SetTint(int column, int row, Color tint) => tints[Index(column, row)] = new Vector3(tint.R, tint.G, tint.B);
 
     public bool Covers(float x, float z) => x >= 0 && z >= 0 && x <= Width && z <= Length;
 
