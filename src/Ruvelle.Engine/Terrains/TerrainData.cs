@@ -11,16 +11,16 @@ namespace Ruvelle.Engine.Terrains;
 public sealed partial class TerrainData
 {
     private readonly float[] heights;
-    private readonly Color[] tints;
+    private readonly Vector3[] tints;
 
     /// <param name="cellSize">Metres along x and along z.</param>
     public TerrainData(int cellsX, int cellsZ, Vector2 cellSize, IReadOnlyList<TerrainLayer> layers)
     {
         (CellsX, CellsZ, CellSize, Layers) = (cellsX, cellsZ, cellSize, layers);
         heights = new float[(cellsX + 1) * (cellsZ + 1)];
-        tints = new Color[heights.Length];
-        Array.Fill(tints, Color.White);
-        Splat = new float[cellsZ, cellsX, layers.Count];
+        tints = new Vector3[heights.Length];
+        Array.Fill(tints, Vector3.One);
+        Splat = new byte[cellsZ, cellsX, layers.Count];
     }
 
     /// <summary>Cells along x; columns of vertices run from 0 to this, inclusive.</summary>
@@ -40,10 +40,10 @@ public sealed partial class TerrainData
     public IReadOnlyList<TerrainLayer> Layers { get; }
 
     /// <summary>
-    /// The layers' weights, as [row, column, layer]. A texel lies on the vertex of the same row and column; the last row
-    /// and column of vertices repeat their neighbours.
+    /// The layers' weights, as [row, column, layer], in 255ths: the precision that the ground's vertices carry them in. A
+    /// texel lies on the vertex of the same row and column; the last row and column of vertices repeat their neighbours.
     /// </summary>
-    public float[,,] Splat { get; }
+    public byte[,,] Splat { get; }
 
     public float Height(int column, int row) => heights[Index(column, row)];
 
@@ -57,18 +57,24 @@ public sealed partial class TerrainData
         (Height(column, row - 1) - Height(column, row + 1)) / CellSize.Y));
 
     public float Weight(int column, int row, int layer) =>
-        Splat[Math.Clamp(row, 0, CellsZ - 1), Math.Clamp(column, 0, CellsX - 1), layer];
+        Splat[Math.Clamp(row, 0, CellsZ - 1), Math.Clamp(column, 0, CellsX - 1), layer] / (float)byte.MaxValue;
 
+    /// <param name="weight">From 0 to 1; kept to the nearest 255th.</param>
     public void SetWeight(int column, int row, int layer, float weight)
     {
         if (column < CellsX && row < CellsZ)
-            Splat[row, column, layer] = weight;
+            Splat[row, column, layer] = (byte)(Scalar.Clamp01(weight) * byte.MaxValue + 0.5f);
     }
 
-    /// <summary>Multiplies the layers' colour at a vertex; white where none was set.</summary>
-    public Color Tint(int column, int row) => tints[Index(column, row)];
+    /// <summary>Multiplies the layers' colour at a vertex; white where none was set. Always opaque.</summary>
+    public Color Tint(int column, int row)
+    {
+        var tint = tints[Index(column, row)];
+        return new Color(tint.X, tint.Y, tint.Z);
+    }
 
-    public void SetTint(int column, int row, Color tint) => tints[Index(column, row)] = tint;
+    /// <param name="tint">Its alpha is not kept: the ground is opaque.</param>
+    public void SetTint(int column, int row, Color tint) => tints[Index(column, row)] = new Vector3(tint.R, tint.G, tint.B);
 
     public bool Covers(float x, float z) => x >= 0 && z >= 0 && x <= Width && z <= Length;
 

@@ -9,6 +9,6 @@ public sealed record CachedTerrainData(Terrain Terrain, SurfaceType[] SurfaceTyp
 {
     public TerrainData TerrainData => Terrain.data;
 
-    /// <summary>The layers' weights, as [row, column, layer].</summary>
-    public float[,,] Alphamap => TerrainData.Splat;
+    /// <summary>The layers' weights, as [row, column, layer], in 255ths.</summary>
+    public byte[,,] Alphamap => TerrainData.Splat;
 }
