@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Ruvelle.Engine.UI;
 using Ruvelle.Game.PublisherSdk;
@@ -25,9 +26,12 @@ public sealed class LocalDevice : IDevice
 
     public string UniqueId => field ??= RandomIds.New();
 
-    public PelmoraLanguages SystemLanguage => SystemLocale.Language(SystemLocale.Current());
+    public PelmoraLanguages SystemLanguage =>
+        Enum.TryParse<PelmoraLanguages>(CultureInfo.CurrentUICulture.EnglishName.Split(' ')[0], out var language)
+            ? language
+            : PelmoraLanguages.Unknown;
 
-    public string LanguageCode => SystemLocale.LanguageCode(SystemLocale.Current());
+    public string LanguageCode => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
 
     public string LaunchUrl => "";
 
