@@ -23,6 +23,7 @@ internal sealed class LabelRasters : IDisposable
     private readonly FrameCache<(Stamp Stamp, float Phase), Raster> stamps = new(lifetimeFrames: 7200);
     private readonly FrameCache<(Rune Letter, FontWeight Weight, float Size), Letter> letters = new(lifetimeFrames: 1800);
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    private readonly Raster.Board board = new();
 
     public static bool IsRestless(Label label) =>
         label.Block is { Version: > RestlessChanges, Glyphs.Length: <= MostRestlessLetters };
@@ -55,7 +56,7 @@ internal sealed class LabelRasters : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[labels, stamps, letters, paint])
+        foreach (var part in (IDisposable[])[labels, stamps, letters, paint, board])
             part.Dispose();
     }
 
@@ -73,13 +74,14 @@ internal sealed class LabelRasters : IDisposable
             ink = SKRect.Union(ink ?? reach, reach);
         }
 
-        return Raster.Draw(SKRectI.Ceiling(ink ?? SKRect.Empty, outwards: true), canvas =>
+        return board.Draw(SKRectI.Ceiling(ink ?? SKRect.Empty, outwards: true), (self: this, placed), static (canvas, state) =>
         {
-            foreach (var (stamp, pen) in placed)
+            var paint = state.self.paint;
+            foreach (var (stamp, pen) in state.placed)
             {
                 paint.Style = stamp.Swell > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
                 (paint.Color, paint.StrokeWidth) = (stamp.Color, 2 * stamp.Swell);
-                canvas.DrawText(LetterOf(stamp).Shape, pen.X, pen.Y, paint);
+                canvas.DrawText(state.self.LetterOf(stamp).Shape, pen.X, pen.Y, paint);
             }
         });
     }

@@ -20,6 +20,8 @@ public abstract class Job
     /// <summary>Ended, whether with a result, an error or a cancellation.</summary>
     public bool IsCompleted { get; private set; }
 
+    internal bool HasSucceeded => IsCompleted && failure is null;
+
     public static Job<T> From<T>(T result)
     {
         var job = new Job<T>();

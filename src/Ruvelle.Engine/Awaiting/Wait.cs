@@ -60,10 +60,24 @@ public static class Wait
     public static Job Until(Func<bool> condition, CancellationToken token = default) => While(() => !condition(), token);
 
     /// <summary>Waits for jobs that already run side by side, and passes on the first error once all have ended.</summary>
-    public static async Job All(params IEnumerable<Job> jobs)
+    public static Job All(params IEnumerable<Job> jobs) =>
+        jobs is IReadOnlyList<Job> list && AllSucceeded(list) ? Job.Completed : AllOf(jobs.ToArray());
+
+    private static bool AllSucceeded(IReadOnlyList<Job> jobs)
+    {
+        for (var i = 0; i < jobs.Count; i++)
+        {
+            if (!jobs[i].HasSucceeded)
+                return false;
+        }
+
+        return true;
+    }
+
+    private static async Job AllOf(Job[] jobs)
     {
         Job? firstFailed = null;
-        foreach (var job in jobs.ToArray())
+        foreach (var job in jobs)
         {
             try
             {

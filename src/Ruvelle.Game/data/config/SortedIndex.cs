@@ -34,10 +34,15 @@ internal sealed class SortedIndex<TRow, TKey>(TRow[] rows, Func<TRow, TKey> keyO
         return position >= 0 && position < rows.Length ? rows[position] : null;
     }
 
-    public IReadOnlyList<TRow> FindAll(TKey key) => FindRange(key, key, ascending: true);
+    /// <summary>As a segment, whose loop needs no enumerator on the heap: screens look rows up at every coin.</summary>
+    public ArraySegment<TRow> FindAll(TKey key)
+    {
+        var first = CountBelow(key, orEqual: false);
+        return new ArraySegment<TRow>(rows, first, Math.Max(CountBelow(key, orEqual: true) - first, 0));
+    }
 
     public IReadOnlyList<TRow> FindAllClosest(TKey key, bool selectLower) =>
-        FindClosest(key, selectLower) is { } row ? FindAll(keyOf(row)) : [];
+        FindClosest(key, selectLower) is { } row ? FindAll(keyOf(row)) : Array.Empty<TRow>();
 
     /// <summary>Both ends belong to the range.</summary>
     public IReadOnlyList<TRow> FindRange(TKey min, TKey max, bool ascending)

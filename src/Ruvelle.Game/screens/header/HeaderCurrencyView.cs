@@ -15,7 +15,10 @@ public sealed partial class HeaderCurrencyView : HeaderEntry
     public required Label amountText;
     public required CustomButton button;
 
-    private readonly RestartableToken animationTokenSource = new();
+    // Every coin of a run restarts the count, so the count's ends and its callback are kept here rather than in a closure.
+    private Action<float>? showShare;
+    private Tween? count;
+    private (long From, long To) counted;
     private PlayerCurrency currency = PlayerCurrency.Empty();
     private bool abbreviation;
     private bool animating;
@@ -31,7 +34,7 @@ public sealed partial class HeaderCurrencyView : HeaderEntry
 
     public Job Setup(ViewData viewData)
     {
-        animationTokenSource.Cancel();
+        StopCount();
         (currency, abbreviation, animating) = (viewData.Currency, viewData.Abbreviation, false);
         increasePanel.TrySetActive(viewData.Increase);
         ShowHighlight();
@@ -41,14 +44,14 @@ public sealed partial class HeaderCurrencyView : HeaderEntry
 
     public void UpdateAmount(long amount, TransactionType type)
     {
-        var token = animationTokenSource.Restart();
+        StopCount();
         currentValue += type switch
         {
             TransactionType.Deposit => amount,
             TransactionType.Withdraw => -amount,
             _ => 0,
         };
-        Count(displayValue, currentValue, token).Forget();
+        Count(displayValue, currentValue).Forget();
     }
 
     public void HighlightAnimation(bool state)
@@ -63,20 +66,30 @@ public sealed partial class HeaderCurrencyView : HeaderEntry
     protected override void OnDestroyed()
     {
         button.onClick -= OnTapped;
-        animationTokenSource.Cancel();
+        StopCount();
     }
 
-    private async Job Count(long from, long to, CancellationToken token)
+    /// <summary>Shows the end of a running count at once; the count then ends without showing it again.</summary>
+    private void StopCount()
+    {
+        var stopped = count;
+        count = null;
+        stopped?.Complete();
+    }
+
+    private async Job Count(long from, long to)
     {
         animating = true;
+        counted = (from, to);
         // The tween carries the share rather than the amount, which would lose its last digits in a float.
-        var count = Tween.Between(0, 1, CountSeconds, share => Show(from + (long)((to - from) * (double)share)));
+        showShare ??= share => Show(counted.From + (long)((counted.To - counted.From) * (double)share));
+        var running = count = Tween.Between(0, 1, CountSeconds, showShare);
 
-        // Each coin of a run restarts the count, so a restart ends this one without the cost of an exception.
-        using (token.Register(count.Complete))
-            await count;
-        if (token.IsCancellationRequested)
+        // A restart ends this one without the cost of an exception.
+        await running;
+        if (count != running)
             return;
+        count = null;
         animating = false;
         Show(to);
     }

@@ -22,12 +22,24 @@ public sealed class AdButtonView : Component
 
     private readonly RestartableToken updateTokenSource = new();
     private string adPlacement = "";
+    private float dueAt;
 
-    /// <summary>Follows <paramref name="placement"/> from now on, also while the button is hidden.</summary>
+    /// <summary>
+    /// Follows <paramref name="placement"/> from now on, also while the button is hidden. The upgrade screen sets its buttons
+    /// up at every coin, so a loop that runs already looks at once and goes on, where a new one would cost a job and the old
+    /// one an exception.
+    /// </summary>
     public void Setup(string placement)
     {
         adPlacement = placement;
-        KeepUpdated(updateTokenSource.Restart()).Forget();
+        if (!updateTokenSource.IsLive)
+        {
+            KeepUpdated(updateTokenSource.Restart()).Forget();
+            return;
+        }
+
+        UpdateVisual();
+        dueAt = Time.UnscaledNow + RefreshInterval;
     }
 
     public void StopUpdating() => updateTokenSource.Cancel();
@@ -44,7 +56,7 @@ public sealed class AdButtonView : Component
     private async Job KeepUpdated(CancellationToken token)
     {
         // Frame by frame, because a delay would allocate and the loop runs on while the player drives.
-        var dueAt = Time.UnscaledNow;
+        dueAt = Time.UnscaledNow;
         while (!IsDestroyed)
         {
             if (Time.UnscaledNow >= dueAt)

@@ -14,12 +14,14 @@ public sealed partial class UpgradeStateView
 
     [Inject] private readonly UpgradeService upgradeService = null!;
 
-    private readonly RestartableToken upgradeAninTokenSource = new();
 
     // Every coin of a run refreshes this screen, hidden as it is, so each refresh reuses what the one before made.
     private readonly List<UpgradeButtonView.ViewData> lines = [];
     private readonly List<Action> shakes = [];
     private Action[]? shakeOf;
+
+    /// <summary>Counts the refreshes: a loop of shakes from an earlier one stops. A token would cost a source each time.</summary>
+    private int shakeRound;
 
     private void RefreshUpgrades() => SetUpButtons().Forget();
 
@@ -29,28 +31,37 @@ public sealed partial class UpgradeStateView
         upgradeService.GetUpgradeViewDatas(lines);
 
         using var setups = PooledList<Job>.Borrow();
-        foreach (var (index, button) in upgradeButtons.Index())
+        for (var index = 0; index < upgradeButtons.Length; index++)
         {
             if (index < lines.Count)
-                setups.Add(button.Setup(lines[index]));
-            button.TrySetSceneObjectActive(index < lines.Count);
+                setups.Add(upgradeButtons[index].Setup(lines[index]));
+            upgradeButtons[index].TrySetSceneObjectActive(index < lines.Count);
         }
 
         setups.Add(upgradeBoostButton.Setup(upgradeService.GetBoostUpgradeView()));
         await Wait.All(setups);
         if (!IsDestroyed)
-            ShakeAffordableButtons(upgradeAninTokenSource.Restart()).Forget();
+            ShakeAffordableButtons(++shakeRound).Forget();
     }
 
-    /// <summary>Cancelled by the next refresh, which draws the shakes anew before this loop wakes to its token.</summary>
-    private async Job ShakeAffordableButtons(CancellationToken token)
+    /// <summary>Ended by the next refresh, which draws the shakes anew before this loop wakes to see it.</summary>
+    private async Job ShakeAffordableButtons(int round)
     {
         while (DrawShakes() is { Count: > 0 } drawn)
         {
             for (var i = 0; i < drawn.Count; i++)
             {
-                await CommonTasks.DelayOrCancelled(ShakeInterval, token, ignoreTime: true);
-                if (token.IsCancellationRequested)
+                // Whole frames of unscaled time, as a delay that a cancellation ends without an error would count them.
+                var elapsed = 0.0;
+                while (round == shakeRound)
+                {
+                    await Wait.NextFrame();
+                    elapsed += Time.UnscaledDelta;
+                    if ((float)elapsed >= ShakeInterval)
+                        break;
+                }
+
+                if (round != shakeRound)
                     return;
                 drawn[i]();
             }

@@ -98,7 +98,7 @@ public sealed partial class UpgradeStateView : Component
     {
         bag.Dispose();
         canvasTween?.Kill();
-        upgradeAninTokenSource.Cancel();
+        shakeRound++;
     }
 
     private void RefreshOn<TSignal>(ISubscriber<TSignal> signal, params Action[] refreshes)

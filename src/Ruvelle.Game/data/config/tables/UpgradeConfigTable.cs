@@ -24,7 +24,7 @@ public sealed class UpgradeConfigTable(UpgradeConfig[] rows)
     public IReadOnlyList<UpgradeConfig> FindRangeByLevelAndTypeAndCarType(RowKey min, RowKey max, bool ascending = true) =>
         Index.FindRange(min, max, ascending);
 
-    public IReadOnlyList<UpgradeConfig> FindByTypeAndTier(TierKey key) => byTypeAndTier.FindAll(key);
+    public ArraySegment<UpgradeConfig> FindByTypeAndTier(TierKey key) => byTypeAndTier.FindAll(key);
 
     public IReadOnlyList<UpgradeConfig> FindClosestByTypeAndTier(TierKey key, bool selectLower = true) =>
         byTypeAndTier.FindAllClosest(key, selectLower);
