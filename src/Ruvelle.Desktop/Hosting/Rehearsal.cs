@@ -19,11 +19,15 @@ public static class Rehearsal
     public static void Begin(string dataFolder)
     {
         var catalog = new Lazy<AssetCatalog>(ContentCatalog.Build);
-        OnStage(() => catalog.Value.Rehearse(SceneLoader.LevelAddress(SavedChapter(dataFolder))));
+        var chapter = new Lazy<int>(() => SavedChapter(dataFolder));
+        OnStage(() => catalog.Value.Rehearse(SceneLoader.LevelAddress(chapter.Value)));
         OnStage(() =>
         {
             var popups = catalog.Value.Addresses.Where(address => address.StartsWith(PopupPrefix, StringComparison.Ordinal));
-            string[] vehicles = [Slingshot.AddressOf(1), CarSpawner.AddressOf(carType: 1, TierWithEveryPart)];
+
+            // The chapter's own car: each car type models its parts once, and keeps them.
+            var car = CarSpawner.AddressOf(CarSpawner.CarTypeOf(chapter.Value), TierWithEveryPart);
+            string[] vehicles = [Slingshot.AddressOf(1), car];
             foreach (var address in (string[])[SceneLoader.GameAddress, .. vehicles, .. popups])
                 catalog.Value.Rehearse(address);
         });

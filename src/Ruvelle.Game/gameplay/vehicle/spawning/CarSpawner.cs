@@ -35,6 +35,9 @@ public sealed class CarSpawner : Component, IInitializable
 
     public static string AddressOf(int carType, int tier) => FormattableString.Invariant($"car_{carType}_{tier}");
 
+    /// <summary>Each chapter has a car of its own, the last one also those after it.</summary>
+    public static int CarTypeOf(int chapter) => Math.Clamp(chapter, 0, LastCarType);
+
     public void Initialize()
     {
         resolver.Inject(presentation);
@@ -118,7 +121,7 @@ public sealed class CarSpawner : Component, IInitializable
                 : new(CameraViewType.UpgradeCar);
     }
 
-    private int GetCarType() => Math.Clamp(levelDataStore.State.Level, 0, LastCarType);
+    private int GetCarType() => CarTypeOf(levelDataStore.State.Level);
 
     private async Job<TorvikVehicleController?> Get(StringHash key) =>
         (TorvikVehicleController?)await TryCreatePool().Get(key);
