@@ -23,14 +23,14 @@ public static class Wait
     public static Job UnscaledSeconds(float seconds, CancellationToken token = default) => Count(seconds, unscaled: true, token);
 
     /// <summary>
-    /// Waits as <see cref="Seconds"/> or <see cref="UnscaledSeconds"/> does, but a cancellation ends the wait without an
-    /// error, at the same moment: for a loop that is cancelled often and reads its token after each wait, where an
-    /// exception each time would cost more than the wait.
+    /// Waits as <see cref="Seconds"/> or <see cref="UnscaledSeconds"/> does while <paramref name="goesOn"/> holds, and ends
+    /// without an error in the frame that it stops holding: for a loop that is stopped often, where an exception each time
+    /// would cost more than the wait.
     /// </summary>
-    public static async Job SecondsOrCancelled(float seconds, bool unscaled, CancellationToken token)
+    public static async Job SecondsWhile<TState>(float seconds, bool unscaled, TState state, Func<TState, bool> goesOn)
     {
         var elapsed = 0.0;
-        while (!token.IsCancellationRequested)
+        while (goesOn(state))
         {
             await NextFrame();
             elapsed += unscaled ? Time.UnscaledDelta : Time.Delta;

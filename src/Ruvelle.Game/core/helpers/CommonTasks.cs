@@ -13,13 +13,9 @@ public static class CommonTasks
     /// <summary>Waits the whole milliseconds of <paramref name="time"/>: in game time, unless told to ignore its scale.</summary>
     public static Job Delay(float time, CancellationToken token, bool ignoreTime = false)
     {
-        var seconds = WholeMilliseconds(time);
+        var seconds = (int)(time * MillisecondsPerSecond) / MillisecondsPerSecond;
         return ignoreTime ? Wait.UnscaledSeconds(seconds, token) : Wait.Seconds(seconds, token);
     }
-
-    /// <summary>As <see cref="Delay(float, CancellationToken, bool)"/>, but a cancellation ends it without an error.</summary>
-    public static Job DelayOrCancelled(float time, CancellationToken token, bool ignoreTime = false) =>
-        Wait.SecondsOrCancelled(WholeMilliseconds(time), unscaled: ignoreTime, token);
 
     public static async Job DelayAction(
         float time, Action? delayAction, CancellationToken token = default, bool ignoreTime = false)
@@ -40,8 +36,6 @@ public static class CommonTasks
         image.TrySetSprite(sprite);
         return Job.Completed;
     }
-
-    private static float WholeMilliseconds(float seconds) => (int)(seconds * MillisecondsPerSecond) / MillisecondsPerSecond;
 
     private static async Job LoadImageWhenReady(Image image, AssetReferenceAddress address)
     {

@@ -14,13 +14,14 @@ public sealed partial class UpgradeStateView
 
     [Inject] private readonly UpgradeService upgradeService = null!;
 
-
     // Every coin of a run refreshes this screen, hidden as it is, so each refresh reuses what the one before made.
     private readonly List<UpgradeButtonView.ViewData> lines = [];
     private readonly List<Action> shakes = [];
     private Action[]? shakeOf;
 
-    /// <summary>Counts the refreshes: a loop of shakes from an earlier one stops. A token would cost a source each time.</summary>
+    /// <summary>
+    /// Counts the refreshes: a loop of shakes from an earlier one stops. A token would cost a source each time.
+    /// </summary>
     private int shakeRound;
 
     private void RefreshUpgrades() => SetUpButtons().Forget();
@@ -51,16 +52,8 @@ public sealed partial class UpgradeStateView
         {
             for (var i = 0; i < drawn.Count; i++)
             {
-                // Whole frames of unscaled time, as a delay that a cancellation ends without an error would count them.
-                var elapsed = 0.0;
-                while (round == shakeRound)
-                {
-                    await Wait.NextFrame();
-                    elapsed += Time.UnscaledDelta;
-                    if ((float)elapsed >= ShakeInterval)
-                        break;
-                }
-
+                await Wait.SecondsWhile(
+                    ShakeInterval, unscaled: true, (view: this, round), static at => at.round == at.view.shakeRound);
                 if (round != shakeRound)
                     return;
                 drawn[i]();

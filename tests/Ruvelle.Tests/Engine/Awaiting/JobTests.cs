@@ -31,8 +31,8 @@ public sealed class JobTests
         using var source = new CancellationTokenSource();
         var (throwing, quiet, uncancelled) = (
             Wait.Seconds(1, source.Token),
-            Wait.SecondsOrCancelled(1, unscaled: false, source.Token),
-            Wait.SecondsOrCancelled(0.5f, unscaled: true, CancellationToken.None));
+            Wait.SecondsWhile(1, unscaled: false, source.Token, Live),
+            Wait.SecondsWhile(0.5f, unscaled: true, CancellationToken.None, Live));
         world.Run(seconds: 0.25f);
         source.Cancel();
         Assert.False(throwing.IsCompleted || quiet.IsCompleted);
@@ -41,12 +41,14 @@ public sealed class JobTests
         Assert.True(throwing.IsCompleted && quiet.IsCompleted);
         Assert.IsType<OperationCanceledException>(Record.Exception(() => throwing.GetAwaiter().GetResult()), exactMatch: false);
         Assert.Null(Record.Exception(() => quiet.GetAwaiter().GetResult()));
-        Assert.True(Wait.SecondsOrCancelled(1, unscaled: false, source.Token).IsCompleted);
+        Assert.True(Wait.SecondsWhile(1, unscaled: false, source.Token, Live).IsCompleted);
 
         world.Run(seconds: 0.2f);
         Assert.False(uncancelled.IsCompleted);
         world.Run(seconds: 0.1f);
         Assert.True(uncancelled.IsCompleted);
+
+        static bool Live(CancellationToken token) => !token.IsCancellationRequested;
     }
 
     [Fact]
