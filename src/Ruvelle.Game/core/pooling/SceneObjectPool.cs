@@ -63,10 +63,7 @@ public sealed class SceneObjectPool : IInitializable, IDisposable
         if (IsClosed || !poolParent.Exists() || handle is not { IsValid: true, Result: { } template })
             return null;
 
-        var instance = template.Instantiate(poolParent, resolver);
-        if (!instance.TryFind<IPoolObject>(out var pooled))
-            instance.Destroy();
-        return pooled;
+        return template.InstantiatePooled(poolParent, resolver);
     }
 
     private async Job<AssetHandle<Template>?> GetOrLoadTemplateHandle(StringHash key)

@@ -33,13 +33,10 @@ public sealed class TemplateFactory : IDisposable
 
     private static IPoolObject? Instantiate(StringHash key, Template template, SceneObject holder, Container? resolver)
     {
-        var instance = template.Instantiate(holder, resolver);
-        if (instance.TryFind<IPoolObject>(out var pooled))
-            return pooled;
-
-        Log.Error($"The root of the template '{key}' lacks the {nameof(PoolObject)} component.");
-        instance.Destroy();
-        return null;
+        var pooled = template.InstantiatePooled(holder, resolver);
+        if (pooled is null)
+            Log.Error($"The root of the template '{key}' lacks the {nameof(PoolObject)} component.");
+        return pooled;
     }
 
     /// <summary>One handle for each address is enough to keep its template loaded.</summary>

@@ -15,6 +15,9 @@ public sealed class UICanvasScaler : Component
     /// <summary>Panels whose preferred width follows the screen.</summary>
     public LayoutElement[] _sections = [];
 
+    /// <summary>The share of the screen's width that a 16:9 layout of its height covers, as last computed.</summary>
+    private float _diff;
+
     public float GetScale() => Screen.ScaleToFit(_referenceResolution);
 
     protected override void OnCreated()
@@ -26,14 +29,21 @@ public sealed class UICanvasScaler : Component
 
     protected override void OnDestroyed() => Screen.Resized -= FitSections;
 
-    /// <summary>The share of the screen's width that a 16:9 layout of its height covers; at most all of it.</summary>
-    private static float GetDiff() => MathF.Min(1, CustomRound(Aspect / CustomRound(Screen.Width / Screen.Height)));
+    private float GetDiff()
+    {
+        SetDiff();
+        return _diff;
+    }
+
+    /// <summary>Follows the screen itself, which every resize changes; at most all of it.</summary>
+    private void SetDiff() => _diff = MathF.Min(1, CustomRound(Aspect / CustomRound(Screen.Width / Screen.Height)));
 
     private static float CustomRound(double value) => (float)Math.Round(value + 1, 4) - 1;
 
     private void FitSections()
     {
+        var width = CustomRound(_referenceResolution.X / GetDiff());
         foreach (var section in _sections)
-            section.PreferredWidth = CustomRound(_referenceResolution.X / GetDiff());
+            section.PreferredWidth = width;
     }
 }

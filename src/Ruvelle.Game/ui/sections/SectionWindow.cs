@@ -27,11 +27,12 @@ public sealed class SectionWindow : Component, IInitializable
             return;
 
         await opening.BeforeOpen();
-        if (GetSection(tabToClose, out var closing))
+        if (GetSection(tabToClose, out var closing) && closing != opening)
             Close(closing);
 
         // After a switch that failed or had no page, the page on the screen is not the one that the service names.
-        foreach (var stale in sections.Where(section => section.IsOpen()))
+        // That may be the page that opens now, which then simply stays.
+        foreach (var stale in sections.Where(section => section != opening && section.IsOpen()))
             Close(stale);
 
         opening.OpenSection();

@@ -11,6 +11,9 @@ public sealed class SwipeDetection : UiComponent, IPressListener
     /// <summary>Names the side whose page the swipe pulls in: a move to the right is <see cref="SwipeDirection.Left"/>.</summary>
     public event Action<SwipeDirection>? swipeEvent;
 
+    /// <summary>Screen pixels; both go back to (0, 0) after a swipe.</summary>
+    private Vector2 fingerDownPosition, fingerUpPosition;
+
     /// <summary>Only left and right are ever reported.</summary>
     public enum SwipeDirection
     {
@@ -21,13 +24,28 @@ public sealed class SwipeDetection : UiComponent, IPressListener
         Right,
     }
 
-    void IPressListener.OnPointerDown(PointerEvent pointer) { }
+    void IPressListener.OnPointerDown(PointerEvent pointer) => fingerDownPosition = pointer.Position;
 
     void IPressListener.OnPointerUp(PointerEvent pointer)
     {
-        if (IsSwipe(pointer.Travel))
-            swipeEvent?.Invoke(pointer.Travel.X > 0 ? SwipeDirection.Left : SwipeDirection.Right);
+        fingerUpPosition = pointer.Position;
+        if (IsSwipe())
+            TrySwipe();
     }
 
-    private bool IsSwipe(Vector2 travel) => MathF.Abs(travel.X) > MathF.Max(minSwipeDistance, MathF.Abs(travel.Y));
+    /// <summary>The longer way of the move is above the minimum.</summary>
+    private bool ValidSwipe() => MathF.Max(HorizontalMovementDistance(), VerticalMovementDistance()) > minSwipeDistance;
+
+    /// <summary>Long enough, and more sideways than up or down: a move at 45 degrees is none.</summary>
+    private bool IsSwipe() => ValidSwipe() && HorizontalMovementDistance() > VerticalMovementDistance();
+
+    private float HorizontalMovementDistance() => MathF.Abs(fingerUpPosition.X - fingerDownPosition.X);
+
+    private float VerticalMovementDistance() => MathF.Abs(fingerUpPosition.Y - fingerDownPosition.Y);
+
+    private void TrySwipe()
+    {
+        swipeEvent?.Invoke(fingerUpPosition.X > fingerDownPosition.X ? SwipeDirection.Left : SwipeDirection.Right);
+        fingerDownPosition = fingerUpPosition = Vector2.Zero;
+    }
 }

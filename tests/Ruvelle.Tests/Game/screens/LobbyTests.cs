@@ -76,6 +76,23 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void A_page_that_is_still_open_is_not_closed_when_it_is_opened_again()
+    {
+        var campaign = ReplacePage(Section.Tab.Campaign);
+        var loading = new JobSource<bool>();
+        ReplacePage(Section.Tab.Shop).Loading = loading.Job;
+
+        game.Tap("Shop tab");
+        loading.TryFail(new IOException("The page is torn."));
+        game.Tap("Campaign tab");
+        game.Await(game.Get<UIService>().ToggleSection(Section.Tab.Campaign, Section.NoFocus));
+
+        Assert.Single(game.TakeExceptions());
+        Assert.Equal([Section.Tab.Campaign], OpenPages);
+        Assert.Equal(["before open", "after open", "before open", "after open"], campaign.Steps);
+    }
+
+    [Fact]
     public void A_locked_tab_shows_only_its_lock_and_highlights_are_counted()
     {
         var tab = game.Find<FooterView>().tabButtons[0];
@@ -168,6 +185,8 @@ public sealed class LobbyTests : IDisposable
         var pages = game.Get<SectionWindow>().sections;
         var index = Array.FindIndex(pages, page => page.SectionType == tab);
         var scripted = new ScriptedPage { SectionType = tab, canvas = pages[index].canvas };
+        if (pages[index].IsOpen())
+            scripted.OpenSection();
         pages[index] = scripted;
         return scripted;
     }

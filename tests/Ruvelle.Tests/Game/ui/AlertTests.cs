@@ -54,6 +54,20 @@ public sealed class AlertTests : IDisposable
         Assert.Equal(["Top waiting"], Shown);
     }
 
+    [Fact]
+    public void A_template_without_an_alert_on_its_root_leaves_nothing_on_the_screen()
+    {
+        test.Catalog.AddTemplate(
+            AlertWindow.GetAlertKey(InfoAlertType.DailyTask),
+            () => new UiRect("Stray", new Label("stray", new TextStyle(40))));
+
+        Request(InfoAlertType.DailyTask, new DailyTaskAlert.AlertData("task", 1, 2, Completed: false));
+        test.Run(1);
+
+        Assert.Single(test.TakeExceptions());
+        Assert.Empty(window.topHolder.Children);
+    }
+
     private void Request(InfoAlertType type, IAlertData data) =>
         test.World.Host.Resolve<IPublisher<ShowCustomAlertSignal>>().Publish(new ShowCustomAlertSignal(type, data));
 
