@@ -3,6 +3,7 @@ using Ruvelle.Game.Core;
 using Ruvelle.Game.Data;
 using Ruvelle.Game.Gameplay;
 using Ruvelle.Game.Screens;
+using Ruvelle.Game.UI;
 using static Ruvelle.Tests.Fixtures;
 
 namespace Ruvelle.Tests;
@@ -92,24 +93,31 @@ public sealed class RunEndTests
     }
 
     [Fact]
-    public void A_wreck_that_slides_through_the_gate_does_not_use_it_up()
+    public void A_wreck_that_slides_through_the_gate_finishes_nothing_and_a_later_run_still_finishes_once()
     {
         using var game = (Flat with { Level = 20, Things = () => [Gate(30)] }).Start();
-        var crossings = game.Record<ChapterFinishedSignal>();
+        var (crossings, cameras) = (game.Record<ChapterFinishedSignal>(), game.Get<CameraController>());
+        var curtain = game.Find<FinishLineHandler>().targetRenderer;
         game.Launch();
         game.RunUntil(() => game.Distance > 25);
         game.Car.Crash();
-        game.Run(seconds: 2);
-        Assert.Single(crossings);
-        Assert.Equal(1, game.Save.ChapterData.Chapter);
+        game.RunUntil(() => game.Car.Owner.Position.Z > 31);
+        game.RunFrames(2);
+
+        Assert.Empty(crossings);
+        Assert.DoesNotContain("finish_line", game.World.Audio.AudibleClips());
+        Assert.Same(cameras.crashCam, MainCameraRef.Brain!.ActiveCamera);
+        Assert.Equal(0, curtain.Property(MaterialProperty.CutoutRadius).X);
 
         game.ResetRun();
-        Assert.Equal(0, game.Find<FinishLineHandler>().targetRenderer.Property(MaterialProperty.CutoutRadius).X);
         game.Launch(side: -0.2f);
-
         Assert.True(game.RunUntilRunEnds());
+        game.RunFrames(2);
+
         Assert.Equal(2, game.Save.ChapterData.Chapter);
-        Assert.Equal(game.Car.Owner.Position.X, crossings[^1].Target.Position.X, 0.5f);
+        Assert.Equal(game.Car.Owner.Position.X, Assert.Single(crossings).Target.Position.X, 0.5f);
+        Assert.Contains("finish_line", game.World.Audio.AudibleClips());
+        Assert.Same(cameras.finishCam, MainCameraRef.Brain.ActiveCamera);
         Assert.Equal(0, RewardCoins(game));
     }
 

@@ -33,6 +33,34 @@ public sealed class GameAudioTests
         Assert.Equal(standbyVolume, music.Volume);
     }
 
+    [Theory]
+    [InlineData(1, 1, "scraping_rims_loop", "rattle_loop")]
+    [InlineData(40, 8, "normal_wheels_loop", "rattle_loop")]
+    [InlineData(41, 9, "normal_wheels_loop", "engine_loop")]
+    public void Every_car_sounds_its_wheels_and_its_motor_or_rattle_from_the_launch_pitched_by_its_speed(
+        int level, int tier, string wheels, string voice)
+    {
+        using var game = (Fixtures.Flat with { Level = level }).Start();
+        var audio = game.Get<AudioService>();
+        game.Launch();
+        game.Run(seconds: 0.6f);
+
+        Assert.Equal(tier, game.Get<TorvikVehicleStore>().Tier);
+        var loops = game.World.Audio.AudibleClips().Where(clip => clip.EndsWith("_loop", StringComparison.Ordinal));
+        Assert.Equal(new[] { voice, wheels }.Order(), loops.Order());
+        var engine = audio.GetLoopableAudioSource(LoopableAudioType.CarEngine)!.Owner.Get<AudioSource>();
+        var pitches = new List<float>();
+        for (var second = 0; second < 3; second++)
+        {
+            var speed = MathF.Abs(game.Car.carVelocity.Z) / game.Car.maxSpeedForCurves;
+            Assert.Equal(0.3f + 2.1f * MathF.Min(speed, 1), engine.Pitch, tolerance: 1e-5f);
+            pitches.Add(engine.Pitch);
+            game.Run(seconds: 1);
+        }
+
+        Assert.True(pitches[0] > pitches[^1] + 0.1f);
+    }
+
     [Fact]
     public void With_the_music_saved_off_the_sound_switch_silences_the_game()
     {

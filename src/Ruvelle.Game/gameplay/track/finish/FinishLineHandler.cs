@@ -24,18 +24,20 @@ public sealed class FinishLineHandler : Component, IInjectable, ITriggerListener
     public float maxRadius = 20;
 
     [Inject] private readonly IPublisher<ChapterFinishedSignal> chapterFinishedSignal = null!;
-    [Inject] private readonly ISubscriber<GameResetSignal> resetSubscriber = null!;
+    [Inject] private readonly ISubscriber<CarLaunchedSignal> launchedSubscriber = null!;
+    [Inject] private readonly ISubscriber<LevelFinishedSignal> levelFinishedSubscriber = null!;
     [Inject] private readonly AudioService audioService = null!;
 
     private readonly DisposableBag bag = new();
     private bool triggered;
+    private bool runSettled;
     private Tween? radiusTween;
 
     private Vector3 LowCorner => finishTrigger.centre - finishTrigger.size / 2;
 
     public void OnTriggerEntered(Collider other)
     {
-        if (triggered || other.Owner.Layer != Layers.CarBody)
+        if (triggered || runSettled || other.Owner.Layer != Layers.CarBody)
             return;
 
         triggered = true;
@@ -47,8 +49,13 @@ public sealed class FinishLineHandler : Component, IInjectable, ITriggerListener
         chapterFinishedSignal.Publish(new(finishTargetTransform));
     }
 
-    // A wreck can slide through after its run was settled. That finishes nothing, so it must not use the gate up.
-    protected override void FirstUpdate() => resetSubscriber.Subscribe(_ => Rearm()).AddTo(bag);
+    // A wreck can slide through after its run was settled by the crash. That finishes nothing, so the gate stays quiet
+    // and armed for a later run.
+    protected override void FirstUpdate()
+    {
+        launchedSubscriber.Subscribe(_ => runSettled = false).AddTo(bag);
+        levelFinishedSubscriber.Subscribe(_ => runSettled = true).AddTo(bag);
+    }
 
     protected override void OnDestroyed() => bag.Dispose();
 
@@ -72,11 +79,4 @@ public sealed class FinishLineHandler : Component, IInjectable, ITriggerListener
     }
 
     private void SetRadius(float radius) => targetRenderer.Overrides.Set(MaterialProperty.CutoutRadius, radius);
-
-    private void Rearm()
-    {
-        triggered = false;
-        radiusTween?.Kill();
-        SetRadius(0);
-    }
 }
