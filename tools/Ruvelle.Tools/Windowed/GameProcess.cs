@@ -8,6 +8,19 @@ namespace Ruvelle.Tools.Windowed;
 /// <summary>The real program, started the way a player starts it.</summary>
 public sealed class GameProcess : IDisposable
 {
+    private const string RuntimeFolderVariable = "XDG_RUNTIME_DIR";
+
+    /// <summary>
+    /// A desktop session always names a private folder for its sockets. Without one, a sound library that finds no sound
+    /// server writes a complaint to standard error, which a player in a session never sees.
+    /// </summary>
+    private static readonly Lazy<string> SessionRuntimeFolder = new(() =>
+    {
+        var folder = Directory.CreateTempSubdirectory("ruvelle-session-").FullName;
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(folder, recursive: true);
+        return folder;
+    });
+
     private readonly Process process;
     private readonly ConcurrentQueue<string> errors = [];
 
@@ -23,6 +36,8 @@ public sealed class GameProcess : IDisposable
         {
             RedirectStandardError = true,
         };
+        if (!start.Environment.TryGetValue(RuntimeFolderVariable, out var runtimeFolder) || string.IsNullOrEmpty(runtimeFolder))
+            start.Environment[RuntimeFolderVariable] = SessionRuntimeFolder.Value;
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         process = Process.Start(start)!;
