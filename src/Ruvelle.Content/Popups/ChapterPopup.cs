@@ -25,13 +25,7 @@ public static class ChapterPopup
             new UiRect("Outlook", Place.Bottom(1000, 60).Move(0, 146), Texts.Loud("A new track and a fresh start are waiting!")),
             next.Area);
 
-        var window = new ChapterPostgameWindow
-        {
-            titleText = frame.Title,
-            reward = reward,
-            continueButton = next,
-            openDelay = 1.6f,
-        };
+        var window = new ChapterPostgameWindow { titleText = frame.Title, reward = reward, continueButton = next };
         return frame.Build("ChapterPostGameWindow", window, closesOnBackground: false);
     }
 

@@ -69,17 +69,39 @@ public sealed class DailyPopupTests
     public void Points_that_land_after_a_reopening_do_not_freeze_the_bars()
     {
         using var game = StartWithFinishedTasks(points: 30);
-        game.Tap("Task/Content/Claim");
-        game.Open(PopupType.DailyTask);
+        ClaimAndReopenBeforeTheLanding(game);
         game.RunUntilAtRest();
-        game.CloseByButton(PopupType.DailyTask);
-        game.OpenFromBadge("Tasks", PopupType.DailyTask);
         Assert.Equal(("40", "40"), Bars(game));
 
         game.MoveClockBy(TimeSpan.FromHours(13));
 
         Assert.Equal(("0", "40"), Bars(game));
         Assert.True(game.Shows("22h 59m"));
+    }
+
+    [Fact]
+    public void A_claim_after_a_reopening_waits_for_its_own_flight()
+    {
+        using var game = StartWithFinishedTasks(points: 30);
+        ClaimAndReopenBeforeTheLanding(game);
+        game.RunUntilAtRest();
+
+        game.Tap("Task/Content/Claim");
+        game.Run(seconds: 0.3f);
+        Assert.Equal(("40", "40"), Bars(game));
+
+        game.RunUntilAtRest();
+        Assert.Equal(("50", "50"), Bars(game));
+    }
+
+    /// <summary>Claims a task and closes the popup, and opens it again while the task's points are still in the air.</summary>
+    private static void ClaimAndReopenBeforeTheLanding(TestGame game)
+    {
+        var landings = game.Record<OnCurrencyAnimationStateChanged>();
+        game.Tap("Task/Content/Claim");
+        game.CloseByButton(PopupType.DailyTask);
+        Assert.DoesNotContain(landings, landing => landing is { TransactionId: not 0, MovementState: CurrencyMovementState.FirstReached });
+        game.OpenFromBadge("Tasks", PopupType.DailyTask);
     }
 
     private static TestGame StartWithFinishedTasks(long points)

@@ -15,11 +15,17 @@ public sealed class GoodNewsPopupTests
     {
         using var game = new TestTrack { Things = () => [Fixtures.Gate(z: 25)] }.Start(save => Saves.Played(save, runs: 3));
 
+        var finishes = game.Record<ChapterFinishedSignal>();
         foreach (var (title, next) in new[] { ("Level 1 completed!", 2), ("Level 2 completed!", 1) })
         {
             var gems = game.AmountOf(CurrencyType.Gems);
+            finishes.Clear();
             game.Launch();
-            game.RunUntilOpen(PopupType.ChapterPostgame);
+            game.RunUntil(() => finishes.Count > 0);
+
+            // The gate's own effects and camera carry the moment: nothing holds the popup, or the input, back.
+            game.RunUntilOpen(PopupType.ChapterPostgame, limitSeconds: 0.6f);
+            Assert.True(game.CanTap("Continue"));
             game.Tap(Background);
             game.Run(seconds: 1);
             Assert.True(game.Shows(title));

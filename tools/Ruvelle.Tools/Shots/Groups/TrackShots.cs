@@ -26,7 +26,7 @@ internal sealed class TrackShots : IShotGroup
         Meet<WaterSlowArea>(shoot, "water", 0.05f, 0.25f);
         Meet<WheelBreakerObstacleController>(shoot, "wheel-breaker", 0.15f);
         Meet<ObstacleController>(shoot, "crash", prop => prop.crashCar, 0.15f, 0.5f);
-        Meet<FinishLineHandler>(shoot, "finish", 0.2f, 0.6f, 1.2f);
+        Meet<FinishLineHandler>(shoot, "finish", 0.05f, 0.2f, 1.2f);
         ShowGateFromAfar(shoot);
     }
 

@@ -11,12 +11,7 @@ public sealed partial class ChapterPostgameWindow : PopupView
     public required SimpleCurrencyView reward;
     public required CustomButton continueButton;
 
-    /// <summary>Seconds that the player gets to watch the car burst through the gate before the window covers it.</summary>
-    public float openDelay;
-
     [Inject] private readonly SceneLoader sceneLoader = null!;
-
-    public override Job WaitFor() => openDelay > 0 ? Wait.Seconds(openDelay) : Job.Completed;
 
     public override Job Setup(IViewData? viewData) => viewData is ViewData data ? UpdateAllVisuals(data) : Job.Completed;
 

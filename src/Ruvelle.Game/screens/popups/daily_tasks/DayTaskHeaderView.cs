@@ -66,6 +66,11 @@ public sealed partial class DayTaskHeaderView : UiComponent
 
     public void NotifyCurrencyFirstReached()
     {
+        // Points claimed before the popup last opened were dropped then, but may land after: their arrival has nothing to
+        // count up, and would otherwise hold the bar on an old value, or start the next claim's count-up before its flight.
+        if (pendingReaches >= pendingPoints.Count)
+            return;
+
         pendingReaches++;
         TryStartCountUp();
     }
