@@ -30,6 +30,7 @@ public static class FinishGate
         var trigger = Triggers.Around(Curtain.Bounds.Center, Curtain.Bounds.Size with { Z = 1 });
         var curtain = new MeshRenderer(Curtain) { material = Material.Transparent(), shadowMode = ShadowMode.Off };
         var target = new SceneObject("Target");
+        var confetti = PropParticles.Burst(carry: 0, PropParticles.Confetti(count: 500));
         return new SceneObject("Finish gate")
         {
             Components =
@@ -41,11 +42,12 @@ public static class FinishGate
                     finishTrigger = trigger,
                     targetRenderer = curtain,
                     finishTargetTransform = target,
+                    celebration = confetti,
                     maxRadius = 10,
                 },
             ],
-            Children = [target, new SceneObject("Curtain") { Components = [curtain] }],
-        }.AddBurst(carry: 0, PropParticles.Confetti(count: 500));
+            Children = [target, new SceneObject("Curtain") { Components = [curtain] }, confetti.emitter],
+        };
     }
 
     private static Shape Chequers() => Group(

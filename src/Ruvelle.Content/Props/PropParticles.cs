@@ -19,6 +19,13 @@ internal static class PropParticles
         return prop;
     }
 
+    /// <summary>A burst that nothing sets off but its owner, through <see cref="ImpactBurst.Burst"/>.</summary>
+    public static ImpactBurst Burst(float carry, params ParticleSystem[] systems)
+    {
+        var emitter = new SceneObject("Burst") { LocalAngles = Chunks.Upwards, Components = systems };
+        return emitter.Add(new ImpactBurst { emitter = emitter, carry = carry });
+    }
+
     public static ParticleSystem Chips(params Color[] colors) =>
         Solid(Chunks.Chip, 36, colors, size: (0.14f, 0.34f), speed: (5, 13), lifetime: (0.7f, 1.2f), gravity: 1.4f, drag: 0.9f);
 

@@ -24,7 +24,14 @@ internal static class Fixtures
         var trigger = new BoxCollider { centre = Vectors.Up * 5, size = new Vector3(40, 10, 0.1f), IsTrigger = true };
         var gate = At(new Vector3(0, 0, z), trigger, new MeshRenderer().As(out var sheet));
         var target = gate.AddChild(new SceneObject("Target"));
-        gate.Add(new FinishLineHandler { finishTrigger = trigger, targetRenderer = sheet, finishTargetTransform = target });
+        var confetti = gate.AddChild(new SceneObject("Confetti") { Components = [new ParticleSystem { playOnEnable = false }] });
+        gate.Add(new FinishLineHandler
+        {
+            finishTrigger = trigger,
+            targetRenderer = sheet,
+            finishTargetTransform = target,
+            celebration = confetti.Add(new ImpactBurst { emitter = confetti }),
+        });
         return gate;
     }
 

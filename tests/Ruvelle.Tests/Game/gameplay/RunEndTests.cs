@@ -97,7 +97,8 @@ public sealed class RunEndTests
     {
         using var game = (Flat with { Level = 20, Things = () => [Gate(30)] }).Start();
         var (crossings, cameras) = (game.Record<ChapterFinishedSignal>(), game.Get<CameraController>());
-        var curtain = game.Find<FinishLineHandler>().targetRenderer;
+        var gate = game.Find<FinishLineHandler>();
+        var (curtain, confetti) = (gate.targetRenderer, gate.celebration!.emitter.Find<ParticleSystem>()!);
         game.Launch();
         game.RunUntil(() => game.Distance > 25);
         game.Car.Crash();
@@ -108,6 +109,7 @@ public sealed class RunEndTests
         Assert.DoesNotContain("finish_line", game.World.Audio.AudibleClips());
         Assert.Same(cameras.crashCam, MainCameraRef.Brain!.ActiveCamera);
         Assert.Equal(0, curtain.Property(MaterialProperty.CutoutRadius).X);
+        Assert.Equal(0, confetti.Count);
 
         game.ResetRun();
         game.Launch(side: -0.2f);
@@ -118,6 +120,7 @@ public sealed class RunEndTests
         Assert.Equal(game.Car.Owner.Position.X, Assert.Single(crossings).Target.Position.X, 0.5f);
         Assert.Contains("finish_line", game.World.Audio.AudibleClips());
         Assert.Same(cameras.finishCam, MainCameraRef.Brain.ActiveCamera);
+        Assert.True(confetti.Count > 0);
         Assert.Equal(0, RewardCoins(game));
     }
 

@@ -17,6 +17,9 @@ public sealed class FinishLineHandler : Component, IInjectable, ITriggerListener
     /// <summary>Draws the sheet that gets the hole.</summary>
     public required Renderer targetRenderer;
 
+    /// <summary>Thrown where the car went through, at a finish only: a wreck that slides through gets no celebration.</summary>
+    public ImpactBurst? celebration;
+
     /// <summary>Seconds that the hole grows.</summary>
     public float radiusDuration = 1;
 
@@ -42,6 +45,7 @@ public sealed class FinishLineHandler : Component, IInjectable, ITriggerListener
 
         triggered = true;
         audioService.PlayFinishLine();
+        celebration?.Burst(other);
         var hitPosition = GetNormalizedHitPosition(other);
         SetCutoutPosition(hitPosition);
         SetFinishTargetPosition(hitPosition);
