@@ -25,8 +25,9 @@ public static class GameUi
 
     private static UiRect Alerts(GameLifetimeScope scope)
     {
-        // To one side, because these also come in mid-run, when the player needs to see the road.
-        var top = new UiRect("Top", Place.TopLeft(580, 130).Move(210, -150));
+        // To one side, because these also come in mid-run, when the player needs to see the road; and clear of the middle,
+        // where a popup that opens over them has its title.
+        var top = new UiRect("Top", Place.TopLeft(540, 130).Move(30, -150));
         var bottom = new UiRect("Bottom", Place.Bottom(1200, 260).Move(0, 80));
         scope.alertWindow = new AlertWindow { topHolder = top, botHolder = bottom };
         return new UiRect("Alerts", UiOrder.Layer(UiOrder.Alerts), new CanvasGroup { BlocksPointer = false }, scope.alertWindow)
