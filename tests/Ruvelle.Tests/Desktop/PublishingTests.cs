@@ -9,6 +9,7 @@ namespace Ruvelle.Tests;
 public sealed class PublishingTests : IDisposable
 {
     private static readonly string Root = FindRoot(AppContext.BaseDirectory);
+    private static readonly string Program = Path.Combine(Root, "src", "Ruvelle.Desktop", "Ruvelle.Desktop.csproj");
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ruvelle-");
 
@@ -51,6 +52,26 @@ public sealed class PublishingTests : IDisposable
             using var reader = new PEReader(File.OpenRead(path));
             Assert.Contains(reader.ReadDebugDirectory(), entry => entry.Type == DebugDirectoryEntryType.EmbeddedPortablePdb);
         });
+    }
+
+    [Fact]
+    public void Each_platform_published_for_is_built_in_folders_of_its_own()
+    {
+        // Naming none builds for this machine, in the folders that the tools take the game from.
+        string?[] platforms = [null, "linux-x64", "win-x64", "osx-arm64"];
+
+        var folders = platforms.Select(platform =>
+        {
+            var properties = MsBuild(Program, [
+                .. platform is null ? [] : new[] { $"-p:RuntimeIdentifier={platform}" },
+                "-getProperty:IntermediateOutputPath", "-getProperty:OutputPath"]).GetProperty("Properties");
+            return (Folder("IntermediateOutputPath"), Folder("OutputPath"));
+
+            string? Folder(string property) => properties.GetProperty(property).GetString()?.Replace('\\', '/');
+        }).ToList();
+
+        Assert.Equal(("obj/Debug/net10.0/", "bin/Debug/net10.0/"), folders[0]);
+        Assert.Equal(platforms.Length, folders.Distinct().Count());
     }
 
     /// <summary>Evaluates a project, or runs its targets, and returns what the build printed as JSON.</summary>
