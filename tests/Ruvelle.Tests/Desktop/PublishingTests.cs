@@ -1,0 +1,98 @@
+using System.Diagnostics;
+using System.Reflection.Metadata;
+using System.Reflection.PortableExecutable;
+using System.Text.Json;
+
+namespace Ruvelle.Tests;
+
+/// <summary>What a published folder is made of, asked of the build without publishing, which takes minutes.</summary>
+public sealed class PublishingTests : IDisposable
+{
+    private static readonly string Root = FindRoot(AppContext.BaseDirectory);
+    private static readonly string Program = Path.Combine(Root, "src", "Ruvelle.Desktop", "Ruvelle.Desktop.csproj");
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ruvelle-");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void A_published_folder_leaves_out_the_symbol_files_of_every_platform()
+    {
+        string[] kept = ["libSkiaSharp.dll", "libSkiaSharp.so", "ruvelle.dll", "ruvelle.pdb.txt", "Data/config.bytes"];
+        string[] symbols = ["libSkiaSharp.pdb", "LIBHARFBUZZ.PDB", "ruvelle.pdb", "libSkiaSharp.so.dbg", "libSDL3.dylib.dwarf"];
+        var project = Path.Combine(folder.FullName, "fixture.proj");
+        File.WriteAllText(project, $"""
+            <Project>
+              <Import Project="{Path.Combine(Root, "src", "Ruvelle.Desktop", "Publish.targets")}" />
+              <Target Name="ComputeResolvedFilesToPublishList">
+                <ItemGroup>
+                  <ResolvedFileToPublish Include="{string.Join(';', [.. kept, .. symbols])}" />
+                </ItemGroup>
+              </Target>
+            </Project>
+            """);
+
+        var output = MsBuild(project, "-t:ComputeResolvedFilesToPublishList", "-getItem:ResolvedFileToPublish");
+
+        var published = output.GetProperty("Items").GetProperty("ResolvedFileToPublish").EnumerateArray()
+            .Select(item => item.GetProperty("Identity").GetString());
+        Assert.Equal(kept, published);
+    }
+
+    [Fact]
+    public void The_games_assemblies_carry_their_own_symbols_so_that_a_logged_stack_trace_keeps_its_lines()
+    {
+        var assemblies = Directory.GetFiles(AppContext.BaseDirectory, "*.dll")
+            .Where(path => Path.GetFileName(path).StartsWith("ruvelle", StringComparison.OrdinalIgnoreCase))
+            .ToList();
+
+        Assert.Contains(assemblies, path => Path.GetFileName(path) == "ruvelle.dll");
+        Assert.All(assemblies, path =>
+        {
+            using var reader = new PEReader(File.OpenRead(path));
+            Assert.Contains(reader.ReadDebugDirectory(), entry => entry.Type == DebugDirectoryEntryType.EmbeddedPortablePdb);
+        });
+    }
+
+    [Fact]
+    public void Each_platform_published_for_is_built_in_folders_of_its_own()
+    {
+        // Naming none builds for this machine, in the folders that the tools take the game from.
+        string?[] platforms = [null, "linux-x64", "win-x64", "osx-arm64"];
+
+        var folders = platforms.Select(platform =>
+        {
+            var properties = MsBuild(Program, [
+                .. platform is null ? [] : new[] { $"-p:RuntimeIdentifier={platform}" },
+                "-getProperty:IntermediateOutputPath", "-getProperty:OutputPath"]).GetProperty("Properties");
+            return (Folder("IntermediateOutputPath"), Folder("OutputPath"));
+
+            string? Folder(string property) => properties.GetProperty(property).GetString()?.Replace('\\', '/');
+        }).ToList();
+
+        Assert.Equal(("obj/Debug/net10.0/", "bin/Debug/net10.0/"), folders[0]);
+        Assert.Equal(platforms.Length, folders.Distinct().Count());
+    }
+
+    /// <summary>Evaluates a project, or runs its targets, and returns what the build printed as JSON.</summary>
+    private static JsonElement MsBuild(string project, params string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", ["msbuild", project, "-nologo", "-nodeReuse:false", .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var process = Process.Start(start)!;
+        var errors = process.StandardError.ReadToEndAsync();
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+
+        Assert.True(process.ExitCode == 0, $"{output}{errors.Result}");
+        return JsonDocument.Parse(output).RootElement.Clone();
+    }
+
+    private static string FindRoot(string folder) => File.Exists(Path.Combine(folder, "Ruvelle.slnx"))
+        ? folder
+        : FindRoot(Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(folder))
+            ?? throw new DirectoryNotFoundException("The tests run outside the source tree."));
+}
