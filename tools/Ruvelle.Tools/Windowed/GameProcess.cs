@@ -11,8 +11,8 @@ public sealed class GameProcess : IDisposable
     private const string RuntimeFolderVariable = "XDG_RUNTIME_DIR";
 
     /// <summary>
-    /// A desktop session always names a private folder for its sockets. Without one, a sound library that finds no sound
-    /// server writes a complaint to standard error, which a player in a session never sees.
+    /// A desktop session always names a private folder for its sockets. Without one, the windowing library that looks for a
+    /// Wayland compositor there, where it is installed, writes a complaint to standard error that a player never sees.
     /// </summary>
     private static readonly Lazy<string> SessionRuntimeFolder = new(() =>
     {
