@@ -25,8 +25,8 @@ public sealed class QualitySwitcher : Component, IInjectable, IPostInject
 
         // The level's own things still sleep under their root here, and the game's objects have not woken: they are taken
         // as they show.
-        ApplyQuality(performance.GetQuality());
         stage = Stage.Current;
+        ApplyQuality(performance.GetQuality());
         stage.RendererAdded += OnRendererAdded;
         stage.RendererRemoved += OnRendererRemoved;
     }
@@ -59,7 +59,7 @@ public sealed class QualitySwitcher : Component, IInjectable, IPostInject
         if (defaultShadowCastingModes.Count > 0)
             return;
 
-        foreach (var mesh in World.Current.Scenes.FindAll<MeshRenderer>())
+        foreach (var mesh in stage!.Renderers.OfType<MeshRenderer>())
             defaultShadowCastingModes[mesh] = mesh.shadowMode;
     }
 
