@@ -79,12 +79,15 @@ public sealed class DailyPopupTests
         Assert.True(game.Shows("22h 59m"));
     }
 
-    [Fact]
-    public void A_claim_after_a_reopening_waits_for_its_own_flight()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_claim_after_a_reopening_waits_for_its_own_flight(bool afterTheOldLanding)
     {
         using var game = StartWithFinishedTasks(points: 30);
         ClaimAndReopenBeforeTheLanding(game);
-        game.RunUntilAtRest();
+        if (afterTheOldLanding)
+            game.RunUntilAtRest();
 
         game.Tap("Task/Content/Claim");
         game.Run(seconds: 0.3f);

@@ -35,6 +35,10 @@ public sealed partial class DayTaskHeaderView : UiComponent
     private readonly Queue<int> pendingPoints = [];
     private ViewData currentViewData;
     private int pendingReaches;
+
+    /// <summary>Flights of points that were still in the air when the popup last opened, whose points were dropped then.</summary>
+    private int droppedFlights;
+
     private bool isAnimatingProgress;
     private long displayedCurrent;
 
@@ -66,8 +70,15 @@ public sealed partial class DayTaskHeaderView : UiComponent
 
     public void NotifyCurrencyFirstReached()
     {
-        // Points claimed before the popup last opened were dropped then, but may land after: their arrival has nothing to
-        // count up, and would otherwise hold the bar on an old value, or start the next claim's count-up before its flight.
+        // Points claimed before the popup last opened were dropped then, but may land after, even after the next claim: their
+        // arrival has nothing to count up, and would otherwise hold the bar on an old value, or start the next claim's
+        // count-up before its own flight.
+        if (droppedFlights > 0)
+        {
+            droppedFlights--;
+            return;
+        }
+
         if (pendingReaches >= pendingPoints.Count)
             return;
 
@@ -79,6 +90,7 @@ public sealed partial class DayTaskHeaderView : UiComponent
     {
         progressAnimTokenSource.Cancel();
         isAnimatingProgress = false;
+        droppedFlights += pendingPoints.Count - pendingReaches;
         pendingPoints.Clear();
 
         // An arrival without its points would keep the bar waiting, and showing an old value, for good.
