@@ -8,10 +8,15 @@ public static class PooledTemplate
     /// instance is destroyed at once, so that it cannot stay on the screen outside any pool.
     /// </summary>
     /// <param name="resolver">Injects the new object, when there is one.</param>
-    public static IPoolObject? InstantiatePooled(this Template template, SceneObject holder, Container? resolver = null)
+    public static IPoolObject? InstantiatePooled(this Template template, SceneObject holder, Container? resolver = null) =>
+        template.InstantiatePooled<IPoolObject>(holder, resolver);
+
+    /// <summary>The same, for a pool whose objects are all of one kind, <typeparamref name="T"/>, on their root.</summary>
+    public static T? InstantiatePooled<T>(this Template template, SceneObject holder, Container? resolver = null)
+        where T : class, IPoolObject
     {
         var instance = template.Instantiate(holder, resolver);
-        if (instance.TryFind<IPoolObject>(out var pooled))
+        if (instance.TryFind<T>(out var pooled))
             return pooled;
 
         instance.Destroy();

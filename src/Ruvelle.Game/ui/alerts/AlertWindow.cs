@@ -84,7 +84,7 @@ public sealed class AlertWindow : Component, IInitializable
     private async Job<IPoolObject?> Factory(StringHash key)
     {
         var template = await World.Current.Assets.Load<Template>(key.Value!);
-        return template.InstantiatePooled(GetHolder(key.Value!));
+        return template.InstantiatePooled<AlertObject>(GetHolder(key.Value!));
     }
 
     private SceneObject GetHolder(string key) => key is SlingAlertKey or CarAlertKey ? botHolder : topHolder;

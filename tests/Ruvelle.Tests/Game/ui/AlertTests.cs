@@ -54,12 +54,14 @@ public sealed class AlertTests : IDisposable
         Assert.Equal(["Top waiting"], Shown);
     }
 
-    [Fact]
-    public void A_template_without_an_alert_on_its_root_leaves_nothing_on_the_screen()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_template_without_an_alert_on_its_root_leaves_nothing_on_the_screen(bool pooled)
     {
         test.Catalog.AddTemplate(
             AlertWindow.GetAlertKey(InfoAlertType.DailyTask),
-            () => new UiRect("Stray", new Label("stray", new TextStyle(40))));
+            () => new UiRect("Stray", new Label("stray", new TextStyle(40))) { Components = pooled ? [new PoolObject()] : [] });
 
         Request(InfoAlertType.DailyTask, new DailyTaskAlert.AlertData("task", 1, 2, Completed: false));
         test.Run(1);
