@@ -37,6 +37,10 @@ public sealed class PublishingTests : IDisposable
         var published = output.GetProperty("Items").GetProperty("ResolvedFileToPublish").EnumerateArray()
             .Select(item => item.GetProperty("Identity").GetString());
         Assert.Equal(kept, published);
+
+        // Asking for two properties gets them as JSON, where one comes bare.
+        var game = MsBuild(Program, "-getProperty:SymbolFilePattern", "-getProperty:AssemblyName").GetProperty("Properties");
+        Assert.NotEqual("", game.GetProperty("SymbolFilePattern").GetString());
     }
 
     [Fact]
