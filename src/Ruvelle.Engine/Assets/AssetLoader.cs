@@ -23,6 +23,17 @@ public sealed class AssetLoader(AssetCatalog catalog)
     public T? LoadNow<T>(string address)
         where T : class => Contains(address) ? AssetOf<T>(address, Hold(address)) : null;
 
+    /// <summary>
+    /// Has the host's workers make an asset away from the frame and drop it, so that its first load finds ready whatever its
+    /// recipe keeps. Only for a recipe that touches no world. Nothing depends on it, and a failure is dropped: the load meets
+    /// it too.
+    /// </summary>
+    public void Rehearse(string address)
+    {
+        if (Contains(address))
+            _ = World.Current.Workers.Run(() => catalog.Rehearse(address));
+    }
+
     /// <summary>Loads a scene beside the others. Its objects sleep until <see cref="ActivateScene"/>.</summary>
     public AssetHandle<Scene> LoadScene(string address) => new(() =>
     {

@@ -6,7 +6,7 @@ using Ruvelle.Tools.Headless;
 
 namespace Ruvelle.Tools.Bench;
 
-/// <summary>What a player meets for the first time after a start: each popup, and a new car.</summary>
+/// <summary>What a player meets for the first time after a start: each popup, and each new car.</summary>
 internal static class HitchBench
 {
     private const int Level = 24;
@@ -27,7 +27,7 @@ internal static class HitchBench
     {
         using var game = new DrawnGame(Players.At(Level, autopilot: false));
         game.Run(seconds: 1);
-        return [OpenPopups(game), SwapCar(game)];
+        return [OpenPopups(game), SwapToTopCar(game), SwapTierByTier(game)];
     }
 
     private static Row OpenPopups(DrawnGame game)
@@ -44,7 +44,33 @@ internal static class HitchBench
             longest => $"{openings.First(opening => opening.Value.Contains(longest)).Key}");
     }
 
-    private static Row SwapCar(DrawnGame game)
+    /// <summary>From the player's tier to the chapter's top car, which the start-up models ahead.</summary>
+    private static Row SwapToTopCar(DrawnGame game)
+    {
+        var (swap, frames) = SwapCar(game, Players.TopLevel);
+        return frames.Hitches("at a car swap, High", _ => swap);
+    }
+
+    /// <summary>From the first tier up through every other one, each bringing parts of a new kind.</summary>
+    private static Row SwapTierByTier(DrawnGame game)
+    {
+        var firstLevels = game.Get<GameConfigService>().Database.UpgradeConfigTable.All
+            .Where(row => row is { Type: UpgradeType.Car, CarType: UpgradeConfig.BaseCarType })
+            .GroupBy(row => row.Tier, row => row.Level)
+            .OrderBy(tier => tier.Key)
+            .Select(tier => tier.Min())
+            .ToList();
+
+        // Back down to the first tier, which is no swap that a player makes.
+        SwapCar(game, firstLevels[0]);
+        var swaps = firstLevels.Skip(1).Select(level => SwapCar(game, level)).ToList();
+        return swaps.SelectMany(swap => swap.Frames).ToList().Hitches(
+            "at a swap to the next car tier, High",
+            longest => swaps.First(swap => swap.Frames.Contains(longest)).Name);
+    }
+
+    /// <summary>Buys the Car level, and lets the presentation of the car that it brings play out.</summary>
+    private static (string Name, List<Frame> Frames) SwapCar(DrawnGame game, int level)
     {
         const float PresentationSeconds = 3;
 
@@ -52,11 +78,11 @@ internal static class HitchBench
         var oldTier = cars.Tier;
         var frames = game.Measure(() =>
         {
-            game.Save.Upgrades.Data[UpgradeType.Car] = Players.TopLevel;
+            game.Save.Upgrades.Data[UpgradeType.Car] = level;
             game.Publish(new OnUpgradedSignal(UpgradeType.Car));
-            game.RunUntil(() => cars.Tier > oldTier);
+            game.RunUntil(() => cars.Tier != oldTier);
             game.Run(PresentationSeconds);
         });
-        return frames.Hitches("at a car swap, High", _ => $"tier {oldTier} to {cars.Tier}");
+        return ($"tier {oldTier} to {cars.Tier}", frames);
     }
 }

@@ -51,6 +51,24 @@ public sealed class CarTests
     }
 
     [Fact]
+    public void The_car_of_the_next_tier_is_made_ahead_once_and_the_swap_to_it_finds_its_parts_modelled()
+    {
+        List<(int Tier, SceneObject Car)> made = [];
+        using var game = (Flat with { Level = 9 }).Start(new HeadlessOptions
+        {
+            Content = catalog => DriveInFirstChapter(0, catalog, made),
+        });
+        game.ResetRun();
+        Assert.Equal([2, 3, 2], made.Select(car => car.Tier));
+
+        game.Get<UpgradeService>().SetUpgradeLevel(UpgradeType.Car, 11);
+        game.RunUntil(() => game.Get<TorvikVehicleStore>().Tier == 3);
+
+        Assert.Equal([2, 3, 2, 3, 4], made.Select(car => car.Tier));
+        Assert.Empty(MeshesOf(game.Car.Owner).Except(MeshesOf(made[1].Car)));
+    }
+
+    [Fact]
     public void Both_new_wings_glow_when_they_are_bought()
     {
         using var game = (Flat with { Level = 15 }).Start();
@@ -103,12 +121,18 @@ public sealed class CarTests
         Assert.Equal(sinks, game.Car.Owner.Forward.Y < -0.05f);
     }
 
-    private static void DriveInFirstChapter(int type, AssetCatalog catalog)
+    /// <param name="made">Gets each car of the first chapter that is made, with its tier.</param>
+    private static void DriveInFirstChapter(int type, AssetCatalog catalog, List<(int, SceneObject)>? made = null)
     {
         foreach (var tier in Enumerable.Range(1, type == 1 ? 0 : CarHandling.Tiers))
         {
             var address = CarSpawner.AddressOf(type, tier);
-            catalog.AddTemplate(CarSpawner.AddressOf(1, tier), () => World.Current.Assets.LoadNow<Template>(address)!.Build());
+            catalog.AddTemplate(CarSpawner.AddressOf(1, tier), () =>
+            {
+                var car = World.Current.Assets.LoadNow<Template>(address)!.Build();
+                made?.Add((tier, car));
+                return car;
+            });
         }
     }
 

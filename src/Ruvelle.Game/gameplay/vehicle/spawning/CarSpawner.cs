@@ -33,6 +33,9 @@ public sealed class CarSpawner : Component, IInitializable
     private StringHash car;
     private int currentTier;
 
+    /// <summary>The car that was last modelled ahead.</summary>
+    private string ahead = "";
+
     public static string AddressOf(int carType, int tier) => FormattableString.Invariant($"car_{carType}_{tier}");
 
     /// <summary>Each chapter has a car of its own, the last one also those after it.</summary>
@@ -67,6 +70,7 @@ public sealed class CarSpawner : Component, IInitializable
         }
 
         spawnedPublisher.Publish(new(vehicle));
+        ModelNextTier();
     }
 
     /// <summary>The old car is destroyed, not pooled: no run starts with the dents of the last.</summary>
@@ -122,6 +126,34 @@ public sealed class CarSpawner : Component, IInitializable
     }
 
     private int GetCarType() => CarTypeOf(levelDataStore.State.Level);
+
+    /// <summary>
+    /// Has the car of the next tier modelled away from the frame, so that the swap to it finds its parts made, as a second
+    /// build of a car does. Its parts stay modelled, so it is asked for once and not at every run.
+    /// </summary>
+    private void ModelNextTier()
+    {
+        var tier = NextTier();
+        var address = AddressOf(GetCarType(), tier);
+        if (tier == 0 || address == ahead)
+            return;
+
+        ahead = address;
+        World.Current.Assets.Rehearse(address);
+    }
+
+    /// <summary>The tier of the first Car level that rises above the tier in place; 0 at the last tier.</summary>
+    private int NextTier()
+    {
+        var level = upgradeService.GetCurrentLevel(UpgradeType.Car);
+        while (gameConfigService.TryGetUpgradeConfig(++level, UpgradeType.Car, UpgradeConfig.BaseCarType, out var config))
+        {
+            if (config.Tier > currentTier)
+                return config.Tier;
+        }
+
+        return 0;
+    }
 
     private async Job<TorvikVehicleController?> Get(StringHash key) =>
         (TorvikVehicleController?)await TryCreatePool().Get(key);
