@@ -15,9 +15,10 @@ public sealed class MeshRenderer : Renderer
     /// <summary>Whether it lies below a <see cref="ShadowKeeper"/>, and is no flame or other source of light.</summary>
     public bool KeepsShadow { get; private set; }
 
+    /// <remarks>Known before the stage hears of it, so that whoever follows the stage can tell.</remarks>
     protected override void OnEnabled()
     {
-        base.OnEnabled();
         KeepsShadow = material.Shading != Shading.Unlit && Owner.FindAbove<ShadowKeeper>() is not null;
+        base.OnEnabled();
     }
 }

@@ -5,7 +5,8 @@ namespace Ruvelle.Game.Platform;
 
 /// <summary>
 /// Takes the shadows off the meshes on show at medium and low quality, and gives each its own back at high: the level's,
-/// and whatever shows later, such as the car of each run or a coin.
+/// and whatever shows later, such as a coin or a wheel torn off the car. Meshes below a <see cref="ShadowKeeper"/>, the
+/// car's and the chest's, throw theirs at every quality and are left alone, so that a copy of one starts with its own.
 /// </summary>
 public sealed class QualitySwitcher : Component, IInjectable, IPostInject
 {
@@ -60,7 +61,10 @@ public sealed class QualitySwitcher : Component, IInjectable, IPostInject
             return;
 
         foreach (var mesh in stage!.Renderers.OfType<MeshRenderer>())
-            defaultShadowCastingModes[mesh] = mesh.shadowMode;
+        {
+            if (!mesh.KeepsShadow)
+                defaultShadowCastingModes[mesh] = mesh.shadowMode;
+        }
     }
 
     private void ApplyShadows(Quality quality)
@@ -71,7 +75,7 @@ public sealed class QualitySwitcher : Component, IInjectable, IPostInject
 
     private void OnRendererAdded(Renderer renderer)
     {
-        if (renderer is not MeshRenderer mesh)
+        if (renderer is not MeshRenderer mesh || mesh.KeepsShadow)
             return;
         defaultShadowCastingModes[mesh] = mesh.shadowMode;
         mesh.shadowMode = ShadowModeAt(performance.GetQuality(), mesh.shadowMode);

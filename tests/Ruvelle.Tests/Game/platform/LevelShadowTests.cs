@@ -2,6 +2,7 @@ using Ruvelle.Engine.Graphics;
 using Ruvelle.Game.Core;
 using Ruvelle.Game.Data;
 using Ruvelle.Game.Economy;
+using Ruvelle.Game.Gameplay;
 using Ruvelle.Game.Platform;
 using Ruvelle.Game.UI;
 using Ruvelle.Tools.Headless;
@@ -49,10 +50,29 @@ public sealed class LevelShadowTests
         AssertNoMeshCasts();
     }
 
+    [Fact]
+    public void A_wheel_torn_off_at_medium_casts_again_at_high()
+    {
+        using var game = TestGame.Start(save => Saves.Played(save, runs: 3));
+        var torn = game.Car.FrontWheels[1];
+        var wheelMeshes = torn.FindAllBelow<MeshRenderer>().ToArray();
+        Assert.Contains(wheelMeshes, mesh => mesh.shadowMode == ShadowMode.On);
+
+        game.Get<PerformanceService>().SwitchQuality(Quality.Medium, manual: true);
+        game.Find<CarBreakableController>().BreakWheelOff(torn);
+        AssertNoMeshCasts();
+
+        game.Get<PerformanceService>().SwitchQuality(Quality.High, manual: true);
+        var copies = MeshesOnShow().Where(mesh => !mesh.KeepsShadow && wheelMeshes.Any(wheel => wheel.mesh == mesh.mesh));
+        Assert.Equal(wheelMeshes.Select(mesh => mesh.shadowMode), copies.Select(mesh => mesh.shadowMode));
+    }
+
     private static IEnumerable<MeshRenderer> MeshesOnShow() => Stage.Current.Renderers.OfType<MeshRenderer>();
 
-    private static void AssertNoMeshCasts() =>
-        Assert.All(MeshesOnShow(), mesh => Assert.Equal(ShadowMode.Off, mesh.shadowMode));
+    /// <summary>Only what the car and the chest keep for themselves casts.</summary>
+    private static void AssertNoMeshCasts() => Assert.All(
+        MeshesOnShow().Where(mesh => !mesh.KeepsShadow),
+        mesh => Assert.Equal(ShadowMode.Off, mesh.shadowMode));
 
     private static string[] ShadowModes() => [.. MeshesOnShow().Select(mesh => $"{mesh.Owner} {mesh.shadowMode}").Order()];
 }
