@@ -4,9 +4,9 @@ using Ruvelle.Game.Core;
 namespace Ruvelle.Game.Platform;
 
 /// <summary>
-/// Takes the shadows off the meshes on show at medium and low quality, and gives each its own back at high: the level's,
-/// and whatever shows later, such as a coin or a wheel torn off the car. Meshes below a <see cref="ShadowKeeper"/>, the
-/// car's and the chest's, throw theirs at every quality and are left alone, so that a copy of one starts with its own.
+/// Takes the shadows off the meshes and scenery on show at medium and low quality, and gives each its own back at high: the
+/// level's, and whatever shows later, such as a coin or a wheel torn off the car. Meshes below a <see cref="ShadowKeeper"/>,
+/// the car's and the chest's, throw theirs at every quality and are left alone, so that a copy of one starts with its own.
 /// </summary>
 public sealed class QualitySwitcher : Component, IInjectable, IPostInject
 {
@@ -15,8 +15,8 @@ public sealed class QualitySwitcher : Component, IInjectable, IPostInject
 
     private readonly DisposableBag bag = new();
 
-    /// <summary>All the meshes on show, each with the shadow mode that it came with.</summary>
-    private readonly Dictionary<MeshRenderer, ShadowMode> defaultShadowCastingModes = [];
+    /// <summary>All the meshes and scenery on show, each with the shadow mode that it came with.</summary>
+    private readonly Dictionary<ShadowCaster, ShadowMode> defaultShadowCastingModes = [];
 
     private Stage? stage;
 
@@ -54,37 +54,41 @@ public sealed class QualitySwitcher : Component, IInjectable, IPostInject
     private static ShadowMode ShadowModeAt(Quality quality, ShadowMode ownMode) =>
         quality == Quality.High ? ownMode : ShadowMode.Off;
 
-    /// <summary>Takes the meshes on show once; from then on, each is taken as it shows and let go as it stops.</summary>
+    /// <summary>The renderer, when its shadow is the quality's to choose.</summary>
+    private static ShadowCaster? Followed(Renderer renderer) =>
+        renderer is ShadowCaster caster and not MeshRenderer { KeepsShadow: true } ? caster : null;
+
+    /// <summary>Takes what is on show once; from then on, each is taken as it shows and let go as it stops.</summary>
     private void TryFindAllMeshRenderers()
     {
         if (defaultShadowCastingModes.Count > 0)
             return;
 
-        foreach (var mesh in stage!.Renderers.OfType<MeshRenderer>())
+        foreach (var renderer in stage!.Renderers)
         {
-            if (!mesh.KeepsShadow)
-                defaultShadowCastingModes[mesh] = mesh.shadowMode;
+            if (Followed(renderer) is { } caster)
+                defaultShadowCastingModes[caster] = caster.shadowMode;
         }
     }
 
     private void ApplyShadows(Quality quality)
     {
-        foreach (var (mesh, ownMode) in defaultShadowCastingModes)
-            mesh.shadowMode = ShadowModeAt(quality, ownMode);
+        foreach (var (caster, ownMode) in defaultShadowCastingModes)
+            caster.shadowMode = ShadowModeAt(quality, ownMode);
     }
 
     private void OnRendererAdded(Renderer renderer)
     {
-        if (renderer is not MeshRenderer mesh || mesh.KeepsShadow)
+        if (Followed(renderer) is not { } caster)
             return;
-        defaultShadowCastingModes[mesh] = mesh.shadowMode;
-        mesh.shadowMode = ShadowModeAt(performance.GetQuality(), mesh.shadowMode);
+        defaultShadowCastingModes[caster] = caster.shadowMode;
+        caster.shadowMode = ShadowModeAt(performance.GetQuality(), caster.shadowMode);
     }
 
     /// <summary>With its own mode back, a mesh that shows again, such as a pooled coin, is taken afresh.</summary>
     private void OnRendererRemoved(Renderer renderer)
     {
-        if (renderer is MeshRenderer mesh && defaultShadowCastingModes.Remove(mesh, out var ownMode))
-            mesh.shadowMode = ownMode;
+        if (renderer is ShadowCaster caster && defaultShadowCastingModes.Remove(caster, out var ownMode))
+            caster.shadowMode = ownMode;
     }
 }

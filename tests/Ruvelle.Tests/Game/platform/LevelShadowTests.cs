@@ -15,16 +15,16 @@ public sealed class LevelShadowTests
     [Theory]
     [InlineData(Quality.Medium)]
     [InlineData(Quality.Low)]
-    public void A_saved_level_reaches_the_levels_things_and_each_new_car_and_high_gives_every_mesh_its_own_back(Quality quality)
+    public void A_saved_level_reaches_everything_on_show_after_each_reset_and_high_gives_each_its_own_back(Quality quality)
     {
         using var game = TestGame.Start(save => Saves.Played(save, runs: 3));
         var ownModes = ShadowModes();
         game.Save.Settings.Quality = quality;
 
         game.Restart();
-        AssertNoMeshCasts();
+        AssertOnlyKeptShadowsCast();
         game.ResetRun();
-        AssertNoMeshCasts();
+        AssertOnlyKeptShadowsCast();
 
         game.Get<PerformanceService>().SwitchQuality(Quality.High, manual: true);
         Assert.Equal(ownModes, ShadowModes());
@@ -34,20 +34,25 @@ public sealed class LevelShadowTests
     public void A_level_chosen_in_the_settings_reaches_a_swapped_car_and_the_next_load()
     {
         using var game = TestGame.Start(save => Saves.Played(save, runs: 3));
+        var ownModes = ShadowModes();
         game.Tap("Settings");
         game.RunUntilOpen(PopupType.Settings);
         game.Tap("Medium");
         game.Close(PopupType.Settings);
-        AssertNoMeshCasts();
+        AssertOnlyKeptShadowsCast();
 
         var oldCar = game.Car;
         game.Get<UpgradeService>().SetUpgradeLevel(UpgradeType.Car, 6);
         game.Run(seconds: 4);
         Assert.NotSame(oldCar, game.Car);
-        AssertNoMeshCasts();
+        AssertOnlyKeptShadowsCast();
 
         game.Await(game.Get<SceneLoader>().ReloadLevel());
-        AssertNoMeshCasts();
+        AssertOnlyKeptShadowsCast();
+
+        // Only the new level's switch may hear of what shows: the old one's would have taken medium's for a mesh's own.
+        game.Get<PerformanceService>().SwitchQuality(Quality.High, manual: true);
+        Assert.Equal(ownModes, ShadowModes());
     }
 
     [Fact]
@@ -56,23 +61,33 @@ public sealed class LevelShadowTests
         using var game = TestGame.Start(save => Saves.Played(save, runs: 3));
         var torn = game.Car.FrontWheels[1];
         var wheelMeshes = torn.FindAllBelow<MeshRenderer>().ToArray();
-        Assert.Contains(wheelMeshes, mesh => mesh.shadowMode == ShadowMode.On);
+        Assert.All(wheelMeshes, mesh => Assert.Equal(ShadowMode.On, mesh.shadowMode));
 
         game.Get<PerformanceService>().SwitchQuality(Quality.Medium, manual: true);
         game.Find<CarBreakableController>().BreakWheelOff(torn);
-        AssertNoMeshCasts();
+        AssertOnlyKeptShadowsCast();
 
         game.Get<PerformanceService>().SwitchQuality(Quality.High, manual: true);
-        var copies = MeshesOnShow().Where(mesh => !mesh.KeepsShadow && wheelMeshes.Any(wheel => wheel.mesh == mesh.mesh));
-        Assert.Equal(wheelMeshes.Select(mesh => mesh.shadowMode), copies.Select(mesh => mesh.shadowMode));
+        var copies = CastersOnShow().OfType<MeshRenderer>()
+            .Where(mesh => !mesh.KeepsShadow && wheelMeshes.Any(wheel => wheel.mesh == mesh.mesh))
+            .ToArray();
+        Assert.NotEmpty(copies);
+        Assert.All(copies, mesh => Assert.Equal(ShadowMode.On, mesh.shadowMode));
     }
 
-    private static IEnumerable<MeshRenderer> MeshesOnShow() => Stage.Current.Renderers.OfType<MeshRenderer>();
+    private static IEnumerable<ShadowCaster> CastersOnShow() => Stage.Current.Renderers.OfType<ShadowCaster>();
 
-    /// <summary>Only what the car and the chest keep for themselves casts.</summary>
-    private static void AssertNoMeshCasts() => Assert.All(
-        MeshesOnShow().Where(mesh => !mesh.KeepsShadow),
-        mesh => Assert.Equal(ShadowMode.Off, mesh.shadowMode));
+    /// <summary>All but the car's and the chest's meshes, which keep their shadows at every quality.</summary>
+    private static ShadowCaster[] QualitysCasters() =>
+        [.. CastersOnShow().Where(caster => caster is not MeshRenderer { KeepsShadow: true })];
 
-    private static string[] ShadowModes() => [.. MeshesOnShow().Select(mesh => $"{mesh.Owner} {mesh.shadowMode}").Order()];
+    private static void AssertOnlyKeptShadowsCast()
+    {
+        var casters = QualitysCasters();
+        Assert.Contains(casters, caster => caster is Scenery);
+        Assert.All(casters, caster => Assert.Equal(ShadowMode.Off, caster.shadowMode));
+    }
+
+    private static string[] ShadowModes() =>
+        [.. QualitysCasters().Select(caster => $"{caster.Owner} {caster.GetType().Name} {caster.shadowMode}").Order()];
 }
