@@ -11,6 +11,12 @@ public sealed class Stage
     /// <summary>Every running renderer, in no particular order.</summary>
     public IReadOnlyList<Renderer> Renderers => renderers;
 
+    /// <summary>A renderer has started running, and is drawn from now on.</summary>
+    public event Action<Renderer>? RendererAdded;
+
+    /// <summary>A renderer has stopped running: it was disabled, its object put away, or destroyed.</summary>
+    public event Action<Renderer>? RendererRemoved;
+
     /// <summary>The camera that draws to the screen; the newest when there are several.</summary>
     public Camera? Camera => Cameras.Count > 0 ? Cameras[^1] : null;
 
@@ -45,6 +51,7 @@ public sealed class Stage
     {
         renderer.Slot = renderers.Count;
         renderers.Add(renderer);
+        RendererAdded?.Invoke(renderer);
     }
 
     internal void Remove(Renderer renderer)
@@ -52,5 +59,6 @@ public sealed class Stage
         var last = renderers[^1];
         renderers[last.Slot = renderer.Slot] = last;
         renderers.RemoveAt(renderers.Count - 1);
+        RendererRemoved?.Invoke(renderer);
     }
 }

@@ -2,6 +2,7 @@ using System.Drawing;
 using Ruvelle.Desktop.Hosting;
 using Ruvelle.Engine.Graphics;
 using Ruvelle.Game.Data;
+using Ruvelle.Game.Platform;
 using Ruvelle.Game.UI;
 using Ruvelle.Tools.Headless;
 using SkiaSharp;
@@ -47,9 +48,24 @@ internal sealed class Shoot : IDisposable
         }
     }
 
-    /// <summary>The game before its first frame.</summary>
-    public HeadlessGame CreateGame(HeadlessOptions? options = null) =>
-        new((options ?? new HeadlessOptions()) with { ScreenSize = new Vector2(Size.Width, Size.Height) });
+    /// <summary>The game before its first frame, at the quality of the pictures when that is not the highest.</summary>
+    public HeadlessGame CreateGame(HeadlessOptions? options = null)
+    {
+        options = (options ?? new HeadlessOptions()) with { ScreenSize = new Vector2(Size.Width, Size.Height) };
+        if (qualityLevel == (int)Quality.High)
+            return new(options);
+
+        // Chosen by hand, as in the settings, so that the game takes the shadows off its meshes as a player sees it.
+        var edit = options.Save;
+        return new(options with
+        {
+            Save = save =>
+            {
+                edit?.Invoke(save);
+                (save.Settings.Quality, save.Settings.QualityManuallySet) = ((Quality)qualityLevel, true);
+            },
+        });
+    }
 
     public Studio OpenStudio() => new(this, qualityLevel);
 

@@ -49,6 +49,7 @@ internal sealed class Landscape
                 instances = instances,
                 drawDistance = model.DrawDistance,
                 shadowMode = model.Shadow,
+                shadesGround = model.Shadow == ShadowMode.On,
                 thinsOut = isWild,
             });
         }

@@ -31,7 +31,7 @@ internal sealed class GroundPaint
         data = terrain.data;
         washes = new Vector4[(data.CellsX + 1) * (data.CellsZ + 1)];
         Parallel.For(0, data.CellsZ + 1, WashRow);
-        foreach (var kind in scenery.Where(kind => kind.shadowMode == ShadowMode.On))
+        foreach (var kind in scenery.Where(kind => kind.shadesGround))
         {
             var radius = MathF.Min(kind.mesh.Bounds.Size.X, kind.mesh.Bounds.Size.Z);
             foreach (var instance in kind.instances)

@@ -1,23 +1,23 @@
 namespace Ruvelle.Engine.Graphics;
 
 /// <summary>Draws a mesh at the pose of its object.</summary>
-public sealed class MeshRenderer : Renderer
+public sealed class MeshRenderer : ShadowCaster
 {
     public Mesh? mesh;
-
-    /// <summary>Only opaque materials throw shadows.</summary>
-    public ShadowMode shadowMode = ShadowMode.On;
 
     public MeshRenderer() { }
 
     public MeshRenderer(Mesh mesh) => this.mesh = mesh;
 
-    /// <summary>Whether it lies below a <see cref="ShadowKeeper"/>, and is no flame or other source of light.</summary>
+    /// <summary>
+    /// Whether it lay below a <see cref="ShadowKeeper"/> when it started showing, and is no flame or other source of light.
+    /// </summary>
     public bool KeepsShadow { get; private set; }
 
+    /// <remarks>Known before the stage hears of it, so that whoever follows the stage can tell.</remarks>
     protected override void OnEnabled()
     {
-        base.OnEnabled();
         KeepsShadow = material.Shading != Shading.Unlit && Owner.FindAbove<ShadowKeeper>() is not null;
+        base.OnEnabled();
     }
 }

@@ -1,7 +1,7 @@
 namespace Ruvelle.Engine.Graphics;
 
 /// <summary>Many copies of one mesh that never move: trees, rocks, tufts of grass. The pose of its object is not used.</summary>
-public sealed class Scenery : Renderer
+public sealed class Scenery : ShadowCaster
 {
     public required Mesh mesh;
 
@@ -20,5 +20,6 @@ public sealed class Scenery : Renderer
     /// <summary>Whether lower qualities may leave some copies out. Off for fences, and whatever else would show a gap.</summary>
     public bool thinsOut = true;
 
-    public ShadowMode shadowMode = ShadowMode.On;
+    /// <summary>Whether the ground under each copy is darkened, whatever the quality; painted once, with the ground.</summary>
+    public bool shadesGround = true;
 }

@@ -51,6 +51,28 @@ public sealed class WorldRendererTests : IDisposable
     }
 
     [GlFact]
+    public void Scenery_shades_the_ground_under_it_when_it_is_made_to_whatever_its_shadow()
+    {
+        PlaceGround((_, _) => 0);
+        // High above the camera's view, and throwing no shadow, so that only the painted shade can darken the ground.
+        foreach (var (x, shadesGround) in new[] { (3f, true), (-3f, false) })
+        {
+            world.Place(new Scenery
+            {
+                mesh = Shapes.Box(4, 0.1f, 4).Build(),
+                instances = [new SceneryInstance(new Vector3(x, 60, 9))],
+                shadowMode = ShadowMode.Off,
+                shadesGround = shadesGround,
+            });
+        }
+
+        var picture = DrawScreen();
+
+        var (shaded, bare) = (ColorAt(picture, new(3, 0, 9)), ColorAt(picture, new(-3, 0, 9)));
+        Assert.True(shaded.G < 0.9f * bare.G, $"Under the shading kind {shaded}, under the other {bare}.");
+    }
+
+    [GlFact]
     public void Rough_ground_shows_no_cracks_between_its_levels_of_detail()
     {
         PlaceGround((x, z) => 12 * Perlin.Layered(x / 60, z / 60, layers: 4) - 60);

@@ -63,19 +63,31 @@ public sealed class QualityTests : IDisposable
         Assert.Equal([Quality.High, Quality.Medium, Quality.High], switches.Select(signal => signal.Quality));
     }
 
-    [Fact]
-    public void Medium_takes_the_shadows_off_a_level_and_high_gives_each_mesh_its_own_back()
+    [Theory]
+    [InlineData(Quality.Medium)]
+    [InlineData(Quality.Low)]
+    public void Medium_and_low_take_the_shadows_off_every_mesh_on_show_and_high_gives_each_its_own_back(Quality quality)
     {
-        MeshRenderer[] meshes = [world.Place(new MeshRenderer()), world.Place(new MeshRenderer { shadowMode = ShadowMode.Off })];
+        var asleep = new SceneObject("Asleep") { Active = false, Components = [new MeshRenderer()] }.EnterWorld();
+        var switchedOff = world.Place(new MeshRenderer { Enabled = false });
+        var (casting, notCasting) = (world.Place(new MeshRenderer()), world.Place(new MeshRenderer { shadowMode = ShadowMode.Off }));
         var switcher = world.Place(new QualitySwitcher());
-        app.Save.Settings.Quality = Quality.Medium;
+        app.Save.Settings.Quality = quality;
 
         app.Container.Inject(switcher);
         switcher.OnInjected();
+        asleep.Active = true;
+        switchedOff.Enabled = true;
+        var later = world.Place(new MeshRenderer());
+        MeshRenderer[] meshes = [casting, notCasting, asleep.Get<MeshRenderer>(), switchedOff, later];
         Assert.All(meshes, mesh => Assert.Equal(ShadowMode.Off, mesh.shadowMode));
 
+        // As a pooled coin is put away and shown again.
+        later.Owner.Active = false;
+        later.Owner.Active = true;
         app.Get<PerformanceService>().SwitchQuality(Quality.High, manual: true);
-        Assert.Equal([ShadowMode.On, ShadowMode.Off], meshes.Select(mesh => mesh.shadowMode));
+        Assert.Equal(
+            [ShadowMode.On, ShadowMode.Off, ShadowMode.On, ShadowMode.On, ShadowMode.On], meshes.Select(mesh => mesh.shadowMode));
     }
 
     private Job Check() => app.Get<IAsyncPublisher<InitializeQualityCheckSignal>>().PublishAsync(default);
