@@ -40,6 +40,7 @@ public sealed class QualitySwitcher : Component, IInjectable, IPostInject
         ApplyShadows(quality);
     }
 
+    /// <remarks>Whatever outlives the level gets its own mode back, or the next level's switch would take medium's for it.</remarks>
     protected override void OnDestroyed()
     {
         bag.Dispose();
@@ -47,6 +48,8 @@ public sealed class QualitySwitcher : Component, IInjectable, IPostInject
             return;
         stage.RendererAdded -= OnRendererAdded;
         stage.RendererRemoved -= OnRendererRemoved;
+        ApplyShadows(Quality.High);
+        defaultShadowCastingModes.Clear();
     }
 
     // The engine's low level still draws shadows, only nearer and coarser: leaving the meshes theirs would give it more

@@ -31,7 +31,7 @@ public sealed class LevelShadowTests
     }
 
     [Fact]
-    public void A_level_chosen_in_the_settings_reaches_a_swapped_car_and_the_next_load()
+    public void A_level_chosen_in_the_settings_holds_through_a_car_swap_and_the_next_load()
     {
         using var game = TestGame.Start(save => Saves.Played(save, runs: 3));
         var ownModes = ShadowModes();
@@ -46,6 +46,11 @@ public sealed class LevelShadowTests
         game.Run(seconds: 4);
         Assert.NotSame(oldCar, game.Car);
         AssertOnlyKeptShadowsCast();
+        var newCar = CastersOnShow().OfType<MeshRenderer>()
+            .Where(mesh => mesh.Owner.IsWithin(game.Car.Owner) && mesh.material.Shading != Shading.Unlit)
+            .ToArray();
+        Assert.NotEmpty(newCar);
+        Assert.All(newCar, mesh => Assert.True(mesh.KeepsShadow, $"{mesh.Owner} throws no shadow of its own."));
 
         game.Await(game.Get<SceneLoader>().ReloadLevel());
         AssertOnlyKeptShadowsCast();

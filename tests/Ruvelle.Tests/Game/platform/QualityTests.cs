@@ -90,6 +90,23 @@ public sealed class QualityTests : IDisposable
             [ShadowMode.On, ShadowMode.Off, ShadowMode.On, ShadowMode.On, ShadowMode.On], meshes.Select(mesh => mesh.shadowMode));
     }
 
+    [Fact]
+    public void A_mesh_that_outlives_its_levels_switch_gets_its_own_shadow_back_and_is_let_go()
+    {
+        var outliving = world.Place(new MeshRenderer());
+        var switcher = world.Place(new QualitySwitcher());
+        app.Save.Settings.Quality = Quality.Medium;
+        app.Container.Inject(switcher);
+        switcher.OnInjected();
+        Assert.Equal(ShadowMode.Off, outliving.shadowMode);
+
+        switcher.Owner.Destroy();
+        world.RunFrames(1);
+        var later = world.Place(new MeshRenderer());
+
+        Assert.Equal([ShadowMode.On, ShadowMode.On], new[] { outliving, later }.Select(mesh => mesh.shadowMode));
+    }
+
     private Job Check() => app.Get<IAsyncPublisher<InitializeQualityCheckSignal>>().PublishAsync(default);
 
     private void RunAt(int fps, int seconds) => world.RunFrames(fps * seconds, 1f / fps);
