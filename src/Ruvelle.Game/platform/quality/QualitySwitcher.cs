@@ -40,7 +40,9 @@ public sealed class QualitySwitcher : Component, IInjectable, IPostInject
         ApplyShadows(quality);
     }
 
-    /// <remarks>Whatever outlives the level gets its own mode back, or the next level's switch would take medium's for it.</remarks>
+    /// <remarks>
+    /// Whatever outlives the level gets its own mode back, or the next level's switch would take medium's for it.
+    /// </remarks>
     protected override void OnDestroyed()
     {
         bag.Dispose();

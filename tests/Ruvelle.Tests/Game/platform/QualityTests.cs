@@ -70,7 +70,8 @@ public sealed class QualityTests : IDisposable
     {
         var asleep = new SceneObject("Asleep") { Active = false, Components = [new MeshRenderer()] }.EnterWorld();
         var switchedOff = world.Place(new MeshRenderer { Enabled = false });
-        var (casting, notCasting) = (world.Place(new MeshRenderer()), world.Place(new MeshRenderer { shadowMode = ShadowMode.Off }));
+        var casting = world.Place(new MeshRenderer());
+        var notCasting = world.Place(new MeshRenderer { shadowMode = ShadowMode.Off });
         var switcher = world.Place(new QualitySwitcher());
         app.Save.Settings.Quality = quality;
 
