@@ -23,7 +23,7 @@ internal static class Players
             Saves.Played(save, runs: 20, level);
             Saves.WithOffers(save);
             save.ChapterData.Chapter = Chapter;
-            (save.Settings.Quality, save.Settings.QualityManuallySet) = (quality, true);
+            Saves.WithQuality(save, quality);
         },
     };
 

@@ -1,4 +1,5 @@
 using Ruvelle.Game.Data;
+using Ruvelle.Game.Platform;
 
 namespace Ruvelle.Tools.Headless;
 
@@ -35,6 +36,10 @@ public static class Saves
         save.Inventory.LastEnergyProducedAt = Now.ToUnixTimeSeconds();
         Hold(save, PlayerCurrency.Energy(energy));
     }
+
+    /// <summary>A quality chosen by hand in the settings, which the game then keeps whatever its frame rate.</summary>
+    public static void WithQuality(PlayerData save, Quality quality) =>
+        (save.Settings.Quality, save.Settings.QualityManuallySet) = (quality, true);
 
     private static void Hold(PlayerData save, PlayerCurrency balance)
     {

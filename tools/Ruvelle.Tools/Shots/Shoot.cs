@@ -62,7 +62,7 @@ internal sealed class Shoot : IDisposable
             Save = save =>
             {
                 edit?.Invoke(save);
-                (save.Settings.Quality, save.Settings.QualityManuallySet) = ((Quality)qualityLevel, true);
+                Saves.WithQuality(save, (Quality)qualityLevel);
             },
         });
     }
