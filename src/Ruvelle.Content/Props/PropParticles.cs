@@ -14,7 +14,7 @@ internal static class PropParticles
     /// <summary>Makes the trigger on <paramref name="prop"/> throw these upwards when the car enters it.</summary>
     public static SceneObject AddBurst(this SceneObject prop, float carry, params ParticleSystem[] systems)
     {
-        var emitter = prop.AddChild(new SceneObject("Burst") { LocalAngles = Chunks.Upwards, Components = systems });
+        var emitter = prop.AddChild(Emitter(systems));
         prop.Add(new ImpactBurst { emitter = emitter, carry = carry });
         return prop;
     }
@@ -22,7 +22,7 @@ internal static class PropParticles
     /// <summary>A burst that nothing sets off but its owner, through <see cref="ImpactBurst.Burst"/>.</summary>
     public static ImpactBurst Burst(float carry, params ParticleSystem[] systems)
     {
-        var emitter = new SceneObject("Burst") { LocalAngles = Chunks.Upwards, Components = systems };
+        var emitter = Emitter(systems);
         return emitter.Add(new ImpactBurst { emitter = emitter, carry = carry });
     }
 
@@ -78,4 +78,8 @@ internal static class PropParticles
             spin = (-540, 540),
             sizeOverLife = Dwindle,
         }.MadeOf(mesh);
+
+    /// <summary>Holds the systems, aimed upwards.</summary>
+    private static SceneObject Emitter(ParticleSystem[] systems) =>
+        new("Burst") { LocalAngles = Chunks.Upwards, Components = systems };
 }
