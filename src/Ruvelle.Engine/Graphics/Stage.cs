@@ -14,7 +14,10 @@ public sealed class Stage
     /// <summary>A renderer has started running, and is drawn from now on.</summary>
     public event Action<Renderer>? RendererAdded;
 
-    /// <summary>A renderer has stopped running: it was disabled, its object put away, or destroyed.</summary>
+    /// <summary>
+    /// A renderer has stopped running: it was disabled, its object put away, or destroyed. A mesh that comes to lie below a
+    /// <see cref="ShadowKeeper"/>, or leaves one, is removed and added again as what it has become.
+    /// </summary>
     public event Action<Renderer>? RendererRemoved;
 
     /// <summary>The camera that draws to the screen; the newest when there are several.</summary>

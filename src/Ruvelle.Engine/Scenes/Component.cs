@@ -118,6 +118,7 @@ public abstract class Component : IDestructible
                 case Hook.OnPauseChanged: OnPauseChanged(argument); break;
                 case Hook.OnDisabled: OnDisabled(); break;
                 case Hook.OnDestroyed: OnDestroyed(); break;
+                case Hook.OnParentChanged: OnParentChanged(); break;
             }
         }
         catch (Exception exception)
@@ -150,6 +151,9 @@ public abstract class Component : IDestructible
     protected virtual void OnPauseChanged(bool paused) { }
 
     protected virtual void OnDisabled() { }
+
+    /// <summary>While it runs, when its object or one above it has been put under another parent and still runs there.</summary>
+    protected virtual void OnParentChanged() { }
 
     /// <summary>Once, at the end of the frame of its destruction, if the component was ever created.</summary>
     protected virtual void OnDestroyed() { }

@@ -15,4 +15,5 @@ internal enum Hook
     OnPauseChanged = 1 << 7,
     OnDisabled = 1 << 8,
     OnDestroyed = 1 << 9,
+    OnParentChanged = 1 << 10,
 }

@@ -105,7 +105,7 @@ public partial class SceneObject(string name) : IDestructible
             throw new InvalidOperationException($"{this} cannot be put under itself.");
 
         var (position, rotation, scale) = keepWorldPose ? (Position, Rotation, Scale) : default;
-        var scene = Root.RootOf;
+        var (scene, wasActive) = (Root.RootOf, IsActiveInWorld);
         LeavePlace();
         Parent = parent;
         if (parent is null)
@@ -118,6 +118,10 @@ public partial class SceneObject(string name) : IDestructible
             SetWorldPose(position, rotation, scale);
         OnPlaceInTreeChanged();
         RefreshActivity();
+
+        // What woke or slept with the move has heard of it already.
+        if (wasActive && IsActiveInWorld)
+            NotifyParentChanged();
 
         // The tree that it was destroyed with can no longer take it along.
         if (IsDestroyed)
@@ -263,17 +267,26 @@ public partial class SceneObject(string name) : IDestructible
         return true;
     }
 
-    private void NotifyComponents()
+    private void NotifyComponents() => ForEachComponent(static component => component.FollowOwner());
+
+    private void NotifyParentChanged() => ForEachComponent(static component =>
+    {
+        if (component.IsRunning)
+            component.Call(Hook.OnParentChanged);
+    });
+
+    /// <summary>Calls <paramref name="notify"/> on each component of this object and those below it, parents first.</summary>
+    private void ForEachComponent(Action<Component> notify)
     {
         for (var i = 0; i < components.Count; i++)
-            components[i].FollowOwner();
+            notify(components[i]);
 
         // Hooks may add, move and remove children.
         var count = children.Count;
         var snapshot = ArrayPool<SceneObject>.Shared.Rent(count);
         children.CopyTo(snapshot);
         for (var i = 0; i < count; i++)
-            snapshot[i].NotifyComponents();
+            snapshot[i].ForEachComponent(notify);
         ArrayPool<SceneObject>.Shared.Return(snapshot, clearArray: true);
     }
 }

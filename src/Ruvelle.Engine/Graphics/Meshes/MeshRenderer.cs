@@ -9,15 +9,29 @@ public sealed class MeshRenderer : ShadowCaster
 
     public MeshRenderer(Mesh mesh) => this.mesh = mesh;
 
-    /// <summary>
-    /// Whether it lay below a <see cref="ShadowKeeper"/> when it started showing, and is no flame or other source of light.
-    /// </summary>
+    /// <summary>Whether it lies below a <see cref="ShadowKeeper"/>, and is no flame or other source of light.</summary>
     public bool KeepsShadow { get; private set; }
 
     /// <remarks>Known before the stage hears of it, so that whoever follows the stage can tell.</remarks>
     protected override void OnEnabled()
     {
-        KeepsShadow = material.Shading != Shading.Unlit && Owner.FindAbove<ShadowKeeper>() is not null;
+        KeepsShadow = LiesBelowKeeper();
         base.OnEnabled();
     }
+
+    /// <remarks>
+    /// A mesh thrown out of its keeper's tree no longer keeps the keeper's shadow, and keeps it again once it is put back: the
+    /// stage shows it afresh as what it has become, so that whoever follows the stage takes it up or lets it go.
+    /// </remarks>
+    protected override void OnParentChanged()
+    {
+        if (LiesBelowKeeper() == KeepsShadow)
+            return;
+        var stage = Stage.Current;
+        stage.Remove(this);
+        KeepsShadow = !KeepsShadow;
+        stage.Add(this);
+    }
+
+    private bool LiesBelowKeeper() => material.Shading != Shading.Unlit && Owner.FindAbove<ShadowKeeper>() is not null;
 }

@@ -6,7 +6,8 @@ namespace Ruvelle.Game.Platform;
 /// <summary>
 /// Takes the shadows off the meshes and scenery on show at medium and low quality, and gives each its own back at high: the
 /// level's, and whatever shows later, such as a coin or a wheel torn off the car. Meshes below a <see cref="ShadowKeeper"/>,
-/// the car's and the chest's, throw theirs at every quality and are left alone, so that a copy of one starts with its own.
+/// the car's and the chest's, throw theirs at every quality and are left alone while they lie there, so that a copy of one
+/// starts with its own; a panel or the tank thrown off the car is the quality's until it is put back.
 /// </summary>
 public sealed class QualitySwitcher : Component, IInjectable, IPostInject
 {

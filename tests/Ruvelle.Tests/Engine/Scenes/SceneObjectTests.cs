@@ -60,6 +60,26 @@ public sealed class SceneObjectTests
     }
 
     [Fact]
+    public void What_runs_below_a_moved_object_hears_of_its_new_parent_and_what_woke_or_slept_with_the_move_does_not()
+    {
+        using var world = new TestWorld();
+        var (road, shelf) = (new SceneObject("Road").EnterWorld(), new SceneObject("Shelf") { Active = false }.EnterWorld());
+        var (door, handle, switchedOff) = (new Probe(), new Probe(), new Probe { Enabled = false });
+        var car = new SceneObject("Car")
+        {
+            Children = [new("Door") { Components = [door, switchedOff], Children = [new("Handle") { Components = [handle] }] }],
+        }.EnterWorld();
+
+        door.Owner.SetParent(road, keepWorldPose: true);
+        door.Owner.SetParent(shelf, keepWorldPose: true);
+        door.Owner.SetParent(car, keepWorldPose: true);
+
+        string[] heard = ["created", "enabled", "moved", "disabled", "enabled"];
+        Assert.All(new[] { door, handle }, probe => Assert.Equal(heard, probe.Calls));
+        Assert.Equal(["created"], switchedOff.Calls);
+    }
+
+    [Fact]
     public void A_failing_hook_is_logged_and_stops_nothing_else()
     {
         using var world = new TestWorld();
@@ -128,6 +148,8 @@ public sealed class SceneObjectTests
         protected override void OnDisabled() => Note("disabled");
 
         protected override void OnDestroyed() => Note("destroyed");
+
+        protected override void OnParentChanged() => Note("moved");
 
         private void Note(string call)
         {

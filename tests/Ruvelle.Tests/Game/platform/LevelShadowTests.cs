@@ -80,6 +80,48 @@ public sealed class LevelShadowTests
         Assert.All(copies, mesh => Assert.Equal(ShadowMode.On, mesh.shadowMode));
     }
 
+    [Theory]
+    [InlineData(Quality.High)]
+    [InlineData(Quality.Medium)]
+    public void Panels_and_the_tank_thrown_off_the_car_follow_the_quality_until_they_are_put_back(Quality quality)
+    {
+        using var game = TestGame.Start(save =>
+        {
+            Saves.Played(save, runs: 4, level: 30);
+            save.Upgrades.Data[UpgradeType.Booster] = 20;
+        });
+        game.Get<PerformanceService>().SwitchQuality(quality, manual: true);
+        var tank = game.Car.Owner.FindBelow<BoostTankVisualizer>(includeInactive: true)!.CurrentTank!;
+        var panels = game.Car.Owner.FindAllBelow<BreakablePart>().Select(panel => panel.Owner).ToArray();
+        var ownModes = ShadowModesOf([tank, .. panels]);
+        var thrownCast = quality == Quality.High;
+
+        game.Launch();
+        game.Car.GrantCrashImmunity(seconds: 10);
+        game.Run(seconds: 1);
+        game.Tap("Nitro");
+        game.RunUntil(() => !tank.IsWithin(game.Car.Owner));
+        AssertCast(thrownCast, tank);
+
+        game.Car.Crash();
+        game.Run(seconds: 0.5f);
+        Assert.All(panels, panel => Assert.False(panel.IsWithin(game.Car.Owner)));
+        AssertCast(thrownCast, panels);
+        Assert.True(tank.IsWithin(game.Car.Owner));
+        Assert.All(ShownMeshes(tank), mesh => Assert.True(mesh.KeepsShadow, $"{mesh.Owner} throws no shadow of its own."));
+
+        game.Get<PerformanceService>().SwitchQuality(Quality.High, manual: true);
+        AssertCast(true, panels);
+        Assert.Equal(ownModes, ShadowModesOf([tank, .. panels]));
+
+        static void AssertCast(bool expected, params SceneObject[] parts)
+        {
+            var meshes = parts.SelectMany(ShownMeshes).ToArray();
+            Assert.NotEmpty(meshes);
+            Assert.All(meshes, mesh => Assert.Equal(expected, mesh.shadowMode == ShadowMode.On || mesh.KeepsShadow));
+        }
+    }
+
     private static IEnumerable<ShadowCaster> CastersOnShow() => Stage.Current.Renderers.OfType<ShadowCaster>();
 
     /// <summary>All but the car's and the chest's meshes, which keep their shadows at every quality.</summary>
@@ -92,6 +134,13 @@ public sealed class LevelShadowTests
         Assert.Contains(casters, caster => caster is Scenery);
         Assert.All(casters, caster => Assert.Equal(ShadowMode.Off, caster.shadowMode));
     }
+
+    /// <summary>The solid meshes on show of a part, which throw a shadow if anything does.</summary>
+    private static IEnumerable<MeshRenderer> ShownMeshes(SceneObject part) =>
+        part.FindAllBelow<MeshRenderer>().Where(mesh => mesh.IsRunning && mesh.material.Shading != Shading.Unlit);
+
+    private static ShadowMode[] ShadowModesOf(SceneObject[] parts) =>
+        [.. parts.SelectMany(ShownMeshes).Select(mesh => mesh.shadowMode)];
 
     private static string[] ShadowModes() =>
         [.. QualitysCasters().Select(caster => $"{caster.Owner} {caster.GetType().Name} {caster.shadowMode}").Order()];
