@@ -13,8 +13,6 @@ public sealed class PopupFrame
     /// <summary>The tallest sheet whose ribbon stays clear of the header.</summary>
     public const float TallestSheet = 850;
 
-    private const float PopSeconds = 0.3f;
-
     /// <summary>Sheets sit this far below the middle, because the ribbon and the header weigh on their top.</summary>
     private const float SheetDrop = 70;
 
@@ -101,7 +99,6 @@ public sealed class PopupFrame
         window.backgroundGroup = background.Get<CanvasGroup>();
         window.canvasGroup = panel.Get<CanvasGroup>();
         window.rectTransform = panel;
-        window.fadeTime = PopSeconds;
         return new UiRect(name, window) { Children = [background, panel] };
     }
 }

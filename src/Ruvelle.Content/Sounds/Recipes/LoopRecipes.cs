@@ -16,7 +16,6 @@ internal static class LoopRecipes
         Loop("normal_wheels_loop", RollingTyres, softer: 9),
         Loop("scraping_rims_loop", ScrapingRims, softer: 9),
         Loop("engine_loop", Engine, softer: 7),
-        Loop("rattle_loop", Rattle, softer: 11),
         Loop("skid_loop", Skid, softer: 3),
         Loop("forest_ambient_loop", Forest, softer: 1),
     ];
@@ -57,36 +56,6 @@ internal static class LoopRecipes
         }
 
         return exhaust.LowPass(2400).Wrapped(Seconds).Driven(1.7f);
-    }
-
-    /// <summary>
-    /// What a car without a motor has in the engine's place: the wind, and a loose body that chatters at every bump. The game
-    /// plays it as fast as the engine, so the bumps come quicker and the wind rises as the car speeds up.
-    /// </summary>
-    private static Wave Rattle()
-    {
-        const float Seconds = 3;
-        float[] panels = [190, 310, 470];
-
-        var random = new Random(11);
-        var body = Wave.Silence(Seconds + 0.3f);
-        for (var bump = 0f; bump < Seconds; bump += 0.12f + 0.2f * random.NextSingle())
-        {
-            var chatter = Chatter(panels[random.Next(panels.Length)], knocks: 2 + random.Next(3));
-            body.Add(chatter, at: bump, gain: 0.6f + 0.4f * random.NextSingle());
-        }
-
-        var wind = Noise(Seconds + Overlap, seed: 12).BandPass(620 * Wander(0.8f, 0.35f), q: 0.8f).LowPass(2600).Full();
-        var flutter = Noise(Seconds + Overlap, seed: 13).BandPass(150, q: 3).Shaped(Wobble(17, 0.9f)).Full();
-        return (wind * 0.55f + flutter * 0.3f).Looped(Overlap) + body.Wrapped(Seconds);
-    }
-
-    /// <summary>A loose panel that knocks a few times against the frame, each knock softer and a little higher.</summary>
-    private static Wave Chatter(float hertz, int knocks)
-    {
-        const float Gap = 0.028f;
-        return Wave.Sum(Enumerable.Range(0, knocks)
-            .Select(knock => Knock(hertz * (1 + 0.03f * knock), 0.08f).After(knock * Gap) * MathF.Pow(0.6f, knock)));
     }
 
     private static Wave Skid()

@@ -10,25 +10,15 @@ public sealed partial class AudioService
 
     private readonly List<LoopableAudioSource> loopableAudioSources = [];
     private CarSoundProfile currentCarSoundProfile;
-    private bool currentCarHasEngine = true;
 
     /// <summary>Drops the wheels loop, so that the next one is made with the new car's sound.</summary>
     public void SetupCarLoop(CarSoundProfile profile)
     {
         currentCarSoundProfile = profile;
-        DropLoop(LoopableAudioType.CarWheels);
-    }
-
-    /// <summary>
-    /// Gives the engine loop the new car's voice: its motor, or the rattle of a car that has none. A car of the same kind
-    /// keeps the loop that there is.
-    /// </summary>
-    public void SetupEngineLoop(bool hasEngine)
-    {
-        if (hasEngine == currentCarHasEngine)
+        if (GetLoopableAudioSource(LoopableAudioType.CarWheels) is not { } wheels)
             return;
-        currentCarHasEngine = hasEngine;
-        DropLoop(LoopableAudioType.CarEngine);
+        loopableAudioSources.Remove(wheels);
+        wheels.Owner.Destroy();
     }
 
     public void PlayCarLoop() => TryStartLoop(LoopableAudioType.CarWheels, fadeInDuration: 0.5f);
@@ -94,7 +84,6 @@ public sealed partial class AudioService
         LoopableAudioType.CarWheels when currentCarSoundProfile == CarSoundProfile.MetalDiscs => "scraping_rims_loop",
         LoopableAudioType.CarWheels => "normal_wheels_loop",
         LoopableAudioType.ForestAmbient => "forest_ambient_loop",
-        LoopableAudioType.CarEngine when !currentCarHasEngine => "rattle_loop",
         LoopableAudioType.CarEngine => "engine_loop",
         LoopableAudioType.CarSkid => "skid_loop",
         _ => "",
@@ -106,14 +95,6 @@ public sealed partial class AudioService
         LoopableAudioType.CarSkid => 0.5f,
         _ => 0.4f,
     };
-
-    private void DropLoop(LoopableAudioType type)
-    {
-        if (GetLoopableAudioSource(type) is not { } loop)
-            return;
-        loopableAudioSources.Remove(loop);
-        loop.Owner.Destroy();
-    }
 
     private static void StartLoop(LoopableAudioSource loop, float fadeInDuration)
     {

@@ -131,6 +131,8 @@ public sealed class AudioServiceTests : IDisposable
         world.Run(1);
         var engine = Assert.Single(audio.loopableParent.Children).Get<AudioSource>();
         Assert.Equal(1.35f, engine.Pitch, tolerance: 1e-5f);
+        audio.UpdateEngineAudio(3);
+        Assert.Equal(2.4f, engine.Pitch, tolerance: 1e-5f);
 
         audio.StopEngineLoop();
         world.Run(2);
@@ -181,26 +183,22 @@ public sealed class AudioServiceTests : IDisposable
     }
 
     [Fact]
-    public void A_new_car_brings_its_own_wheels_and_voice_and_can_skid_again()
+    public void A_new_car_brings_its_own_wheels_and_can_skid_again()
     {
-        audio.SetupEngineLoop(hasEngine: false);
         audio.PlayCarLoop();
-        audio.PlayEngineLoop();
         audio.UpdateSkidAudio(true);
         world.Run(1);
         audio.UpdateSkidAudio(false);
-        Assert.Equal(["normal_wheels_loop", "rattle_loop"], Audible.Order());
+        Assert.Equal(["normal_wheels_loop"], Audible);
         audio.StopEngineLoop();
         world.Run(1.1f);
 
         audio.SetupCarLoop(CarSoundProfile.MetalDiscs);
-        audio.SetupEngineLoop(hasEngine: true);
         audio.PlayCarLoop();
-        audio.PlayEngineLoop();
         audio.UpdateSkidAudio(true);
         world.Run(1);
 
-        Assert.Equal(["engine_loop", "scraping_rims_loop", "skid_loop"], Audible.Order());
+        Assert.Equal(["scraping_rims_loop", "skid_loop"], Audible.Order());
     }
 
     [Fact]

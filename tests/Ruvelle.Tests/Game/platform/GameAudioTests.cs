@@ -34,11 +34,11 @@ public sealed class GameAudioTests
     }
 
     [Theory]
-    [InlineData(1, 1, "scraping_rims_loop", "rattle_loop")]
-    [InlineData(40, 8, "normal_wheels_loop", "rattle_loop")]
+    [InlineData(1, 1, "scraping_rims_loop")]
+    [InlineData(40, 8, "normal_wheels_loop")]
     [InlineData(41, 9, "normal_wheels_loop", "engine_loop")]
-    public void Every_car_sounds_its_wheels_and_its_motor_or_rattle_from_the_launch_pitched_by_its_speed(
-        int level, int tier, string wheels, string voice)
+    public void Every_car_rolls_its_wheels_from_the_launch_and_one_with_an_engine_revs_it_by_its_speed(
+        int level, int tier, params string[] loops)
     {
         using var game = (Fixtures.Flat with { Level = level }).Start();
         var audio = game.Get<AudioService>();
@@ -46,9 +46,12 @@ public sealed class GameAudioTests
         game.Run(seconds: 0.6f);
 
         Assert.Equal(tier, game.Get<TorvikVehicleStore>().Tier);
-        var loops = game.World.Audio.AudibleClips().Where(clip => clip.EndsWith("_loop", StringComparison.Ordinal));
-        Assert.Equal(new[] { voice, wheels }.Order(), loops.Order());
-        var engine = audio.GetLoopableAudioSource(LoopableAudioType.CarEngine)!.Owner.Get<AudioSource>();
+        var audible = game.World.Audio.AudibleClips().Where(clip => clip.EndsWith("_loop", StringComparison.Ordinal));
+        Assert.Equal(loops.Order(), audible.Order());
+        if (audio.GetLoopableAudioSource(LoopableAudioType.CarEngine) is not { } loop)
+            return;
+
+        var engine = loop.Owner.Get<AudioSource>();
         var pitches = new List<float>();
         for (var second = 0; second < 3; second++)
         {

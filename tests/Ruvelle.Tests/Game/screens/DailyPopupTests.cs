@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ruvelle.Game.Data;
 using Ruvelle.Game.Screens;
 using Ruvelle.Game.UI;
@@ -97,15 +98,36 @@ public sealed class DailyPopupTests
         Assert.Equal(("50", "50"), Bars(game));
     }
 
+    [Fact]
+    public void A_daily_reset_during_the_count_up_leaves_the_bars_on_the_saved_points()
+    {
+        using var game = StartWithFinishedTasks(points: 30);
+        var landings = game.Record<OnCurrencyAnimationStateChanged>();
+        game.Tap("Task/Content/Claim");
+        game.RunUntil(() => landings.Any(IsLanding), what: "the points' landing");
+        game.Run(seconds: 0.2f);
+        Assert.InRange(int.Parse(Bars(game).Daily, CultureInfo.InvariantCulture), 31, 39);
+
+        game.MoveClockBy(TimeSpan.FromHours(13));
+        game.RunUntilAtRest();
+
+        Assert.Equal((0, 40), (game.Save.DailyTasks.DailyPoints, game.Save.DailyTasks.WeeklyPoints));
+        Assert.Equal(("0", "40"), Bars(game));
+    }
+
     /// <summary>Claims a task and closes the popup, and opens it again while the task's points are still in the air.</summary>
     private static void ClaimAndReopenBeforeTheLanding(TestGame game)
     {
         var landings = game.Record<OnCurrencyAnimationStateChanged>();
         game.Tap("Task/Content/Claim");
         game.CloseByButton(PopupType.DailyTask);
-        Assert.DoesNotContain(landings, landing => landing is { TransactionId: not 0, MovementState: CurrencyMovementState.FirstReached });
+        Assert.DoesNotContain(landings, IsLanding);
         game.OpenFromBadge("Tasks", PopupType.DailyTask);
     }
+
+    /// <summary>The arrival that the bars count up at: the first point of the flight that carries the claim's deposit.</summary>
+    private static bool IsLanding(OnCurrencyAnimationStateChanged landing) =>
+        landing is { TransactionId: not 0, MovementState: CurrencyMovementState.FirstReached };
 
     private static TestGame StartWithFinishedTasks(long points)
     {

@@ -1,6 +1,8 @@
+using Ruvelle.Game.Core;
 using Ruvelle.Game.Data;
 using Ruvelle.Game.Economy;
 using Ruvelle.Game.Gameplay;
+using Ruvelle.Game.Screens;
 using Ruvelle.Game.UI;
 using Ruvelle.Tools.Headless;
 
@@ -57,5 +59,35 @@ public sealed class GoodNewsPopupTests
         game.Run(seconds: 1);
 
         Assert.Equal(UpgradeType.Income, Assert.Single(upgrades).Upgrade);
+    }
+
+    [Fact]
+    public void The_chapter_and_ad_success_popups_take_half_a_second_to_pop_up_and_as_long_to_go()
+    {
+        using var game = TestGame.Start(save => Saves.Played(save, runs: 3));
+
+        AssertPopsInHalfASecond<ChapterPostgameWindow>(
+            game, PopupType.ChapterPostgame, new ChapterPostgameWindow.ViewData(1, PlayerCurrency.Gems(15)));
+        AssertPopsInHalfASecond<AdSuccessWindow>(game, PopupType.AdSuccess, new AdSuccessWindow.ViewData(AdSuccessType.None, 0));
+    }
+
+    private static void AssertPopsInHalfASecond<TWindow>(TestGame game, PopupType popup, IViewData data)
+        where TWindow : PopupView
+    {
+        const double Frame = 1 / 60.0;
+        var opening = game.PublishAsync(TogglePopupUiSignal.Open(popup, data));
+        game.RunUntil(() => game.World.Scenes.FindAll<TWindow>().Any(), what: "the window to show");
+        var (panel, shown) = (game.Find<TWindow>().rectTransform!, game.Played);
+        game.Run(seconds: 0.45f);
+        Assert.NotEqual(Vector3.One, panel.LocalScale);
+
+        game.Await(opening);
+        Assert.Equal(0.5, (game.Played - shown).TotalSeconds, tolerance: 2 * Frame);
+        Assert.Equal(Vector3.One, panel.LocalScale);
+
+        var asked = game.Played;
+        game.Close(popup);
+        Assert.Equal(0.5, (game.Played - asked).TotalSeconds, tolerance: 2 * Frame);
+        Assert.False(game.Find<TWindow>().Owner.Active);
     }
 }

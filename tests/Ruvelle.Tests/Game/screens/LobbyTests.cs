@@ -124,7 +124,9 @@ public sealed class LobbyTests : IDisposable
             introduced.Clear();
             game.RunUntilOpen(PopupType.FeatureUnlocked);
             var window = game.Find<FeatureUnlockedWindow>();
-            game.Run(seconds: 1.42f);
+
+            // Just before the entrance ends: it began as the popup started popping up, half a second before it was open.
+            game.Run(seconds: 1.22f);
             game.Tap("Continue");
             game.Run(seconds: 1);
             Assert.Contains($"{feature} feature unlocked!", game.Texts);
@@ -136,7 +138,7 @@ public sealed class LobbyTests : IDisposable
             Assert.Equal(feature, Assert.Single(introduced).Type.ToString());
             var landing = game.Find<FooterView>().GetSectionTarget(tab)!;
             Assert.InRange(Vector3.Distance(landing.Position, window.holder.Position), 0, 1);
-            game.RunUntil(() => !game.IsOpen(PopupType.FeatureUnlocked), limitSeconds: 0.8f);
+            game.RunUntil(() => !game.IsOpen(PopupType.FeatureUnlocked), limitSeconds: 1);
         }
 
         game.Await(announcements);
@@ -167,7 +169,7 @@ public sealed class LobbyTests : IDisposable
         game.Find<FeatureUnlockedWindow>().features = [];
 
         game.Tap("Continue");
-        game.Await(announcement, limitSeconds: 1.2f);
+        game.Await(announcement, limitSeconds: 1.4f);
 
         Assert.Empty(introduced);
     }

@@ -150,8 +150,7 @@ public sealed class PopupTests : IDisposable
 
     private UiRect ProbeWindow()
     {
-        var window = new PopupFrame("Probe", 600, 400).Build("Window", new Probe(Step).As(out var probe));
-        probe.fadeTime = 0.5f;
+        var window = new PopupFrame("Probe", 600, 400).Build("Window", new Probe(Step));
         if (hasAnimator)
             window.Add(new Animator(new AnimatorLayer()));
         return window;

@@ -13,7 +13,7 @@ namespace Ruvelle.Game.Gameplay;
 /// </summary>
 public sealed partial class VehicleFinishHandler : Component, IInitializable
 {
-    /// <summary>The tier from which a car has an engine to be heard. Below it, the engine loop is its body's rattle.</summary>
+    /// <summary>The tier from which a car has an engine to be heard.</summary>
     private const int EngineTier = 9;
 
     /// <summary>The level speed, in m/s, below which the car is braked.</summary>
@@ -122,14 +122,14 @@ public sealed partial class VehicleFinishHandler : Component, IInitializable
     {
         vehicleController = signal.Vehicle;
         audioService.SetupCarLoop(vehicleController.carSoundProfile);
-        audioService.SetupEngineLoop(hasEngine: vehicleStore.Tier >= EngineTier);
     }
 
     private void OnLaunched()
     {
         (active, finished) = (true, false);
         audioService.PlayCarLoop();
-        audioService.PlayEngineLoop();
+        if (vehicleStore.Tier >= EngineTier)
+            audioService.PlayEngineLoop();
     }
 
     private void OnCrashed()

@@ -154,7 +154,9 @@ public sealed partial class DayTaskHeaderView : UiComponent
             Display(Scalar.RoundToLong(Scalar.Lerp(from, to, Scalar.SmoothStep(0, CountUpSeconds, elapsed))));
         }
 
-        Display(to);
+        // The save may have moved on meanwhile, as a daily reset does: with nothing more queued, the bar comes to rest on what
+        // the save holds.
+        Display(pendingPoints.Count > 0 ? to : Math.Min(currentViewData.Current, currentViewData.Max));
         isAnimatingProgress = false;
         TryStartCountUp();
     }
