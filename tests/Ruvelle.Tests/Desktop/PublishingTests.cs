@@ -79,6 +79,21 @@ public sealed class PublishingTests : IDisposable
     }
 
     [Fact]
+    public void The_program_is_a_windowed_one_on_windows_alone()
+    {
+        // The platform named with -r, or else the one that builds, which a Windows machine would name here.
+        string[][] builds = [[], ["-p:RuntimeIdentifier=linux-x64"], ["-p:RuntimeIdentifier=osx-arm64"],
+            ["-p:RuntimeIdentifier=win-x64"], ["-p:RuntimeIdentifier=win-arm64"], ["-p:NETCoreSdkPortableRuntimeIdentifier=win-x64"]];
+
+        var kinds = builds.Select(build => MsBuild(Program, [.. build, "-getProperty:OutputType", "-getProperty:AssemblyName"])
+            .GetProperty("Properties").GetProperty("OutputType").GetString());
+
+        Assert.Equal(["Exe", "Exe", "Exe", "WinExe", "WinExe", "WinExe"], kinds);
+        using var built = new PEReader(File.OpenRead(Path.Combine(AppContext.BaseDirectory, "ruvelle.dll")));
+        Assert.Equal(Subsystem.WindowsCui, built.PEHeaders.PEHeader!.Subsystem);
+    }
+
+    [Fact]
     public void A_release_builds_symbols_name_no_folder_of_the_machine_but_its_stack_traces_keep_file_and_line()
     {
         // Inside the tree, whose root the release build names its files from.
