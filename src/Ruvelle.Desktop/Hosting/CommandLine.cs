@@ -5,7 +5,10 @@ using Ruvelle.Game.Core;
 
 namespace Ruvelle.Desktop.Hosting;
 
-/// <summary>The program's options. Whatever keeps the game from starting ends as one line on standard error.</summary>
+/// <summary>
+/// The program's options. Whatever keeps the game from starting ends as one line on standard error, or in a box where nobody
+/// reads that.
+/// </summary>
 internal static class CommandLine
 {
     private const int CannotStart = 1;
@@ -31,17 +34,21 @@ internal static class CommandLine
                 Launch = new LaunchOptions(given.GetValue(dev), given.GetValue(autopilot)),
             },
             window.ValueIn(given)));
-        return Invoke(command.Parse(args));
+        return Invoke(command, command.Parse(args));
     }
 
-    private static int Invoke(ParseResult parsed)
+    private static int Invoke(RootCommand command, ParseResult parsed)
     {
         if (parsed.Errors is [var error, ..])
             return Fail($"{error.Message} See 'ruvelle --help'.", BadUsage);
 
+        var configuration = new InvocationConfiguration { EnableDefaultExceptionHandler = false };
+        // Standard output is reached for --help and --version alone: a game on the terminal's console would end with it, unsaved.
+        if (parsed.Action != command.Action)
+            configuration.Output = StandardStreams.Output();
         try
         {
-            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+            return parsed.Invoke(configuration);
         }
         catch (StartupException failure)
         {
@@ -51,7 +58,7 @@ internal static class CommandLine
 
     private static int Fail(string message, int exitCode)
     {
-        Console.Error.WriteLine($"ruvelle: {message}");
+        StandardStreams.WriteError(message);
         return exitCode;
     }
 }

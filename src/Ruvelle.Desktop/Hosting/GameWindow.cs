@@ -41,6 +41,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GL Gl { get; }
 
+    /// <summary>For an error at the start that nobody would read otherwise. It waits for the player to close it.</summary>
+    public static void ShowError(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+
     /// <summary>Whether <see cref="Present"/> waits for the display's next refresh.</summary>
     public bool WaitsForDisplay
     {

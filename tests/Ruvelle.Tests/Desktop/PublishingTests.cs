@@ -78,21 +78,82 @@ public sealed class PublishingTests : IDisposable
         Assert.Equal(platforms.Length, folders.Distinct().Count());
     }
 
+    [Fact]
+    public void The_program_is_a_windowed_one_on_windows_alone()
+    {
+        // The platform named with -r, or else the one that builds, which a Windows machine would name here.
+        string[][] builds = [[], ["-p:RuntimeIdentifier=linux-x64"], ["-p:RuntimeIdentifier=osx-arm64"],
+            ["-p:RuntimeIdentifier=win-x64"], ["-p:RuntimeIdentifier=win-arm64"], ["-p:NETCoreSdkPortableRuntimeIdentifier=win-x64"]];
+
+        var kinds = builds.Select(build => MsBuild(Program, [.. build, "-getProperty:OutputType", "-getProperty:AssemblyName"])
+            .GetProperty("Properties").GetProperty("OutputType").GetString());
+
+        Assert.Equal(["Exe", "Exe", "Exe", "WinExe", "WinExe", "WinExe"], kinds);
+        using var built = new PEReader(File.OpenRead(Path.Combine(AppContext.BaseDirectory, "ruvelle.dll")));
+        Assert.Equal(Subsystem.WindowsCui, built.PEHeaders.PEHeader!.Subsystem);
+    }
+
+    [Fact]
+    public void A_release_builds_symbols_name_no_folder_of_the_machine_but_its_stack_traces_keep_file_and_line()
+    {
+        // Inside the tree, whose root the release build names its files from.
+        var project = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, $"fixture-{Guid.NewGuid():N}"));
+        try
+        {
+            File.WriteAllText(Path.Combine(project.FullName, "Fixture.csproj"), """
+                <Project Sdk="Microsoft.NET.Sdk">
+                  <PropertyGroup>
+                    <OutputType>Exe</OutputType>
+                  </PropertyGroup>
+                  <ItemGroup>
+                    <Using Remove="@(Using)" />
+                  </ItemGroup>
+                </Project>
+                """);
+            File.WriteAllText(Path.Combine(project.FullName, "Program.cs"), """
+                throw new System.InvalidOperationException("On purpose.");
+                """);
+            var build = Run("dotnet", "build", project.FullName, "-c", "Release", "-o", folder.FullName, "-nologo", "-nodeReuse:false");
+            Assert.True(build.ExitCode == 0, build.Output);
+
+            var assembly = Path.Combine(folder.FullName, "Fixture.dll");
+            using var reader = new PEReader(File.OpenRead(assembly));
+            using var provider = reader.ReadEmbeddedPortablePdbDebugDirectoryData(reader.ReadDebugDirectory()
+                .Single(entry => entry.Type == DebugDirectoryEntryType.EmbeddedPortablePdb));
+            var pdb = provider.GetMetadataReader();
+            var documents = pdb.Documents.Select(document => pdb.GetString(pdb.GetDocument(document).Name)).ToList();
+            var (exitCode, _, trace) = Run("dotnet", assembly);
+
+            Assert.Contains(documents, document => document.EndsWith("/Program.cs", StringComparison.Ordinal));
+            Assert.DoesNotContain(documents, document => document.Contains(Root, StringComparison.Ordinal));
+            Assert.DoesNotContain(Root, System.Text.Encoding.UTF8.GetString(File.ReadAllBytes(assembly)), StringComparison.Ordinal);
+            Assert.NotEqual(0, exitCode);
+            Assert.Contains("Program.cs:line 1", trace, StringComparison.Ordinal);
+            Assert.DoesNotContain(Root, trace, StringComparison.Ordinal);
+        }
+        finally
+        {
+            project.Delete(recursive: true);
+        }
+    }
+
     /// <summary>Evaluates a project, or runs its targets, and returns what the build printed as JSON.</summary>
     private static JsonElement MsBuild(string project, params string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet", ["msbuild", project, "-nologo", "-nodeReuse:false", .. arguments])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+        var (exitCode, output, errors) = Run("dotnet", ["msbuild", project, "-nologo", "-nodeReuse:false", .. arguments]);
+
+        Assert.True(exitCode == 0, $"{output}{errors}");
+        return JsonDocument.Parse(output).RootElement.Clone();
+    }
+
+    private static (int ExitCode, string Output, string Errors) Run(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         using var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
-
-        Assert.True(process.ExitCode == 0, $"{output}{errors.Result}");
-        return JsonDocument.Parse(output).RootElement.Clone();
+        return (process.ExitCode, output, errors.Result);
     }
 
     private static string FindRoot(string folder) => File.Exists(Path.Combine(folder, "Ruvelle.slnx"))
