@@ -28,9 +28,16 @@ public sealed class MeshRenderer : ShadowCaster
         if (LiesBelowKeeper() == KeepsShadow)
             return;
         var stage = Stage.Current;
-        stage.Remove(this);
-        KeepsShadow = !KeepsShadow;
-        stage.Add(this);
+        try
+        {
+            stage.Remove(this);
+        }
+        finally
+        {
+            // Back on the stage even when a follower fails to let it go, as a running renderer must be for its own removal.
+            KeepsShadow = !KeepsShadow;
+            stage.Add(this);
+        }
     }
 
     private bool LiesBelowKeeper() => material.Shading != Shading.Unlit && Owner.FindAbove<ShadowKeeper>() is not null;
