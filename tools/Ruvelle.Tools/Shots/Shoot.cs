@@ -48,14 +48,14 @@ internal sealed class Shoot : IDisposable
         }
     }
 
-    /// <summary>The game before its first frame, at the quality of the pictures when that is not the highest.</summary>
+    /// <summary>The game before its first frame, at the quality of the pictures.</summary>
     public HeadlessGame CreateGame(HeadlessOptions? options = null)
     {
         options = (options ?? new HeadlessOptions()) with { ScreenSize = new Vector2(Size.Width, Size.Height) };
-        if (qualityLevel == (int)Quality.High)
-            return new(options);
 
-        // Chosen by hand, as in the settings, so that the game takes the shadows off its meshes as a player sees it.
+        // Chosen by hand, as in the settings, so that the game takes the shadows off its meshes as a player sees it. The
+        // highest is chosen too: left unsaved, it would have the game measure the frame rate before it loads, and every
+        // picture of a run would catch the car at another point between two physics steps than at the other levels.
         var edit = options.Save;
         return new(options with
         {
