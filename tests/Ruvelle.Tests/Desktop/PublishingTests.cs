@@ -88,9 +88,10 @@ public sealed class PublishingTests : IDisposable
         var kinds = builds.Select(build => MsBuild(Program, [.. build, "-getProperty:OutputType", "-getProperty:AssemblyName"])
             .GetProperty("Properties").GetProperty("OutputType").GetString());
 
-        Assert.Equal(["Exe", "Exe", "Exe", "WinExe", "WinExe", "WinExe"], kinds);
-        using var built = new PEReader(File.OpenRead(Path.Combine(AppContext.BaseDirectory, "ruvelle.dll")));
-        Assert.Equal(Subsystem.WindowsCui, built.PEHeaders.PEHeader!.Subsystem);
+        var (here, built) = OperatingSystem.IsWindows() ? ("WinExe", Subsystem.WindowsGui) : ("Exe", Subsystem.WindowsCui);
+        Assert.Equal([here, "Exe", "Exe", "WinExe", "WinExe", "WinExe"], kinds);
+        using var program = new PEReader(File.OpenRead(Path.Combine(AppContext.BaseDirectory, "ruvelle.dll")));
+        Assert.Equal(built, program.PEHeaders.PEHeader!.Subsystem);
     }
 
     [Fact]
