@@ -4,6 +4,7 @@ namespace Ruvelle.Engine.Assets;
 public sealed class AssetLoader(AssetCatalog catalog)
 {
     private readonly Dictionary<string, Entry> loaded = new(StringComparer.Ordinal);
+    private readonly HashSet<string> failedRehearsals = new(StringComparer.Ordinal);
 
     public int LoadedCount => loaded.Count;
 
@@ -25,13 +26,26 @@ public sealed class AssetLoader(AssetCatalog catalog)
 
     /// <summary>
     /// Has the host's workers make an asset away from the frame and drop it, so that its first load finds ready whatever its
-    /// recipe keeps. Only for a recipe that touches no world. Nothing depends on it, and a failure is dropped: the load meets
-    /// it too.
+    /// recipe keeps. Only for a recipe that touches no world. Ends on the main thread, with whether the asset was made. Nothing
+    /// depends on it: after a failure the first load makes the asset in its own frame, as it would have without.
     /// </summary>
-    public void Rehearse(string address)
+    public async Job<bool> Rehearse(string address)
     {
-        if (Contains(address))
-            _ = World.Current.Workers.Run(() => catalog.Rehearse(address));
+        if (!Contains(address))
+            return false;
+
+        try
+        {
+            await Wait.For(World.Current.Workers.Run(() => catalog.Rehearse(address)));
+            return true;
+        }
+        catch (Exception exception)
+        {
+            // Once, however often it is asked again: a recipe that fails away from the frame fails there every time.
+            if (failedRehearsals.Add(address))
+                Log.Warning($"'{address}' could not be made ahead, so its first load makes it: {exception.Message}");
+            return false;
+        }
     }
 
     /// <summary>Loads a scene beside the others. Its objects sleep until <see cref="ActivateScene"/>.</summary>

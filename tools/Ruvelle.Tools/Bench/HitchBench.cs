@@ -45,11 +45,7 @@ internal static class HitchBench
     }
 
     /// <summary>From the player's tier to the chapter's top car, which the start-up models ahead.</summary>
-    private static Row SwapToTopCar(DrawnGame game)
-    {
-        var (swap, frames) = SwapCar(game, Players.TopLevel);
-        return frames.Hitches("at a car swap, High", _ => swap);
-    }
+    private static Row SwapToTopCar(DrawnGame game) => new[] { SwapCar(game, Players.TopLevel) }.Hitches("at a car swap, High");
 
     /// <summary>From the first tier up through every other one, each bringing parts of a new kind.</summary>
     private static Row SwapTierByTier(DrawnGame game)
@@ -63,14 +59,11 @@ internal static class HitchBench
 
         // Back down to the first tier, which is no swap that a player makes.
         SwapCar(game, firstLevels[0]);
-        var swaps = firstLevels.Skip(1).Select(level => SwapCar(game, level)).ToList();
-        return swaps.SelectMany(swap => swap.Frames).ToList().Hitches(
-            "at a swap to the next car tier, High",
-            longest => swaps.First(swap => swap.Frames.Contains(longest)).Name);
+        return firstLevels.Skip(1).Select(level => SwapCar(game, level)).ToList().Hitches("at a swap to the next car tier, High");
     }
 
     /// <summary>Buys the Car level, and lets the presentation of the car that it brings play out.</summary>
-    private static (string Name, List<Frame> Frames) SwapCar(DrawnGame game, int level)
+    private static CarSwap SwapCar(DrawnGame game, int level)
     {
         const float PresentationSeconds = 3;
 
@@ -81,8 +74,9 @@ internal static class HitchBench
             game.Save.Upgrades.Data[UpgradeType.Car] = level;
             game.Publish(new OnUpgradedSignal(UpgradeType.Car));
             game.RunUntil(() => cars.Tier != oldTier);
-            game.Run(PresentationSeconds);
         });
-        return ($"tier {oldTier} to {cars.Tier}", frames);
+        var appeared = frames.Count - 1;
+        frames.AddRange(game.Measure(() => game.Run(PresentationSeconds)));
+        return new CarSwap($"tier {oldTier} to {cars.Tier}", frames, appeared);
     }
 }

@@ -5,6 +5,11 @@ internal static class Statistics
 {
     private const int HitchFactor = 3;
 
+    /// <summary>
+    /// A new car's frame may cost what its tree, its bodies and its first drawing cost, but not the modelling of its parts.
+    /// </summary>
+    private const int SwapFactor = 2;
+
     public static double Median<T>(this IEnumerable<T> items, Func<T, double> value)
     {
         double[] sorted = [.. items.Select(value).Order()];
@@ -22,6 +27,24 @@ internal static class Statistics
             $"no frame over {HitchFactor} times the median",
             $"{hitches} of {frames.Count} frames; longest {longest.ShownSeconds / median:0.0} times "
                 + $"({longest.ShownSeconds * 1000:0} ms, {where(longest)})",
+            hitches == 0);
+    }
+
+    /// <summary>
+    /// The frame in which each swap's new car appeared against the frames around it, to two places, as it lies near the goal.
+    /// Beside it, the most that such a frame allocated, which no busy machine moves: a car modelled in the frame takes
+    /// megabytes.
+    /// </summary>
+    public static Row Hitches(this IReadOnlyList<CarSwap> swaps, string when)
+    {
+        var worst = swaps.MaxBy(swap => swap.Ratio)!;
+        var hitches = swaps.Count(swap => swap.Ratio > SwapFactor);
+        return new Row(
+            $"hitches {when}",
+            $"no new car's frame over {SwapFactor} times the frames around it",
+            $"{hitches} of {swaps.Count} swaps; worst {worst.Ratio:0.00} times "
+                + $"({worst.Shown.ShownSeconds * 1000:0} ms against {worst.Around * 1000:0}, {worst.Name}); "
+                + $"{swaps.Max(swap => swap.Shown.Bytes) / Row.Mebibyte:0.0} MiB allocated in one at most",
             hitches == 0);
     }
 }

@@ -1,5 +1,6 @@
 using Ruvelle.Content.Cars;
 using Ruvelle.Engine.Graphics;
+using Ruvelle.Game.Core;
 using Ruvelle.Game.Data;
 using Ruvelle.Game.Economy;
 using Ruvelle.Game.Gameplay;
@@ -11,6 +12,9 @@ namespace Ruvelle.Tests;
 public sealed class CarTests
 {
     private const int LevelsPerTier = 5;
+
+    /// <summary>The car above the one at the Car level of 9 in the first chapter, which is 2.</summary>
+    private static readonly string NextCar = CarSpawner.AddressOf(1, 3);
 
     [Theory]
     [InlineData(0)]
@@ -66,6 +70,64 @@ public sealed class CarTests
 
         Assert.Equal([2, 3, 2, 3, 4], made.Select(car => car.Tier));
         Assert.Empty(MeshesOf(game.Car.Owner).Except(MeshesOf(made[1].Car)));
+    }
+
+    [Fact]
+    public void On_a_real_worker_the_next_tier_is_made_off_the_main_thread_and_the_swap_to_it_finds_its_parts_modelled()
+    {
+        var workers = new WatchedWorkers();
+        List<(int Thread, SceneObject Car)> made = [];
+        using var game = (Flat with { Level = 9 }).Start(new HeadlessOptions
+        {
+            Launch = new LaunchOptions(Dev: true),
+            Workers = workers,
+            Content = catalog => catalog.AddTemplate(NextCar, () =>
+            {
+                var car = Build(NextCar);
+                lock (made)
+                    made.Add((Environment.CurrentManagedThreadId, car));
+                return car;
+            }),
+        });
+
+        Assert.True(workers.WaitForAll(TimeSpan.FromMinutes(1)));
+        game.RunFrames(); // in which the main thread hears that the work has ended
+        var ahead = Assert.Single(made);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, ahead.Thread);
+        Assert.DoesNotContain(game.Logged, entry => entry.Level == LogLevel.Warning);
+
+        game.Get<UpgradeService>().SetUpgradeLevel(UpgradeType.Car, 11);
+        game.RunUntil(() => game.Get<TorvikVehicleStore>().Tier == 3);
+
+        Assert.Equal((Environment.CurrentManagedThreadId, game.Car.Owner), made[^1]);
+        Assert.Empty(MeshesOf(game.Car.Owner).Except(MeshesOf(ahead.Car)));
+    }
+
+    [Fact]
+    public void A_car_that_cannot_be_made_ahead_is_warned_of_once_asked_for_again_at_each_run_and_made_by_the_swap()
+    {
+        var (fails, tries) = (true, 0);
+        using var game = (Flat with { Level = 9 }).Start(new HeadlessOptions
+        {
+            Launch = new LaunchOptions(Dev: true),
+            Content = catalog => catalog.AddTemplate(NextCar, () =>
+            {
+                tries++;
+                return fails ? throw new InvalidOperationException("The paint is dry.") : Build(NextCar);
+            }),
+        });
+        game.ResetRun();
+        game.ResetRun();
+
+        Assert.Equal(3, tries);
+        var warning = Assert.Single(game.Logged, entry => entry.Level == LogLevel.Warning);
+        Assert.Contains($"'{NextCar}'", warning.Message);
+        Assert.Contains("The paint is dry.", warning.Message);
+
+        fails = false;
+        game.Get<UpgradeService>().SetUpgradeLevel(UpgradeType.Car, 11);
+        game.RunUntil(() => game.Get<TorvikVehicleStore>().Tier == 3);
+        Assert.Equal(4, tries);
     }
 
     [Fact]
@@ -136,6 +198,36 @@ public sealed class CarTests
         }
     }
 
+    /// <summary>One of the game's own cars, made as a worker makes it: with no world's loader.</summary>
+    private static SceneObject Build(string address)
+    {
+        var cars = new AssetCatalog();
+        CarCatalog.Register(cars);
+        return new AssetLoader(cars).LoadNow<Template>(address)!.Build();
+    }
+
     private static Mesh?[] MeshesOf(SceneObject part) =>
         [.. part.FindAllBelow<MeshRenderer>(includeInactive: true).Select(shown => shown.mesh)];
+
+    /// <summary>The background workers, whose work a test can wait for.</summary>
+    private sealed class WatchedWorkers : IWorkers
+    {
+        private readonly List<Task> started = [];
+
+        public Task Run(Action work)
+        {
+            var task = Workers.Background.Run(work);
+            lock (started)
+                started.Add(task);
+            return task;
+        }
+
+        public bool WaitForAll(TimeSpan limit)
+        {
+            Task[] all;
+            lock (started)
+                all = [.. started];
+            return Task.WaitAll(all, limit);
+        }
+    }
 }

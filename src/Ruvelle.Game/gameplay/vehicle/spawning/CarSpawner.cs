@@ -33,7 +33,7 @@ public sealed class CarSpawner : Component, IInitializable
     private StringHash car;
     private int currentTier;
 
-    /// <summary>The car that was last modelled ahead.</summary>
+    /// <summary>The car that is modelled ahead, or was last; none after a failure, so that the next run asks again.</summary>
     private string ahead = "";
 
     public static string AddressOf(int carType, int tier) => FormattableString.Invariant($"car_{carType}_{tier}");
@@ -70,7 +70,7 @@ public sealed class CarSpawner : Component, IInitializable
         }
 
         spawnedPublisher.Publish(new(vehicle));
-        ModelNextTier();
+        ModelNextTier().Forget();
     }
 
     /// <summary>The old car is destroyed, not pooled: no run starts with the dents of the last.</summary>
@@ -129,9 +129,9 @@ public sealed class CarSpawner : Component, IInitializable
 
     /// <summary>
     /// Has the car of the next tier modelled away from the frame, so that the swap to it finds its parts made, as a second
-    /// build of a car does. Its parts stay modelled, so it is asked for once and not at every run.
+    /// build of a car does. Its parts stay modelled, so it is asked for once and not at every run, unless it failed.
     /// </summary>
-    private void ModelNextTier()
+    private async Job ModelNextTier()
     {
         var tier = NextTier();
         var address = AddressOf(GetCarType(), tier);
@@ -139,7 +139,8 @@ public sealed class CarSpawner : Component, IInitializable
             return;
 
         ahead = address;
-        World.Current.Assets.Rehearse(address);
+        if (!await World.Current.Assets.Rehearse(address) && ahead == address)
+            ahead = "";
     }
 
     /// <summary>The tier of the first Car level that rises above the tier in place; 0 at the last tier.</summary>
