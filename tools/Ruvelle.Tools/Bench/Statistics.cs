@@ -10,6 +10,12 @@ internal static class Statistics
     /// </summary>
     private const int SwapFactor = 2;
 
+    /// <summary>
+    /// What a new car's frame may allocate, in MiB: its tree and bodies take under one, the modelling of its parts tens, and no
+    /// busy machine moves either.
+    /// </summary>
+    private const int SwapMebibytes = 4;
+
     public static double Median<T>(this IEnumerable<T> items, Func<T, double> value)
     {
         double[] sorted = [.. items.Select(value).Order()];
@@ -31,20 +37,20 @@ internal static class Statistics
     }
 
     /// <summary>
-    /// The frame in which each swap's new car appeared against the frames around it, to two places, as it lies near the goal.
-    /// Beside it, the most that such a frame allocated, which no busy machine moves: a car modelled in the frame takes
-    /// megabytes.
+    /// The frame in which each swap's new car appeared against the frames around it, to two places, as it lies near the goal;
+    /// and what such a frame allocated, which tells a car modelled in the frame from one modelled ahead on any machine.
     /// </summary>
     public static Row Hitches(this IReadOnlyList<CarSwap> swaps, string when)
     {
         var worst = swaps.MaxBy(swap => swap.Ratio)!;
-        var hitches = swaps.Count(swap => swap.Ratio > SwapFactor);
+        var mebibytes = swaps.Max(swap => swap.Shown.Bytes) / Row.Mebibyte;
+        var hitches = swaps.Count(swap => swap.Ratio > SwapFactor || swap.Shown.Bytes / Row.Mebibyte > SwapMebibytes);
         return new Row(
             $"hitches {when}",
-            $"no new car's frame over {SwapFactor} times the frames around it",
+            $"no new car's frame over {SwapFactor} times the frames around it, nor over {SwapMebibytes} MiB allocated in it",
             $"{hitches} of {swaps.Count} swaps; worst {worst.Ratio:0.00} times "
                 + $"({worst.Shown.ShownSeconds * 1000:0} ms against {worst.Around * 1000:0}, {worst.Name}); "
-                + $"{swaps.Max(swap => swap.Shown.Bytes) / Row.Mebibyte:0.0} MiB allocated in one at most",
+                + $"{mebibytes:0.0} MiB allocated in one at most",
             hitches == 0);
     }
 }
