@@ -49,7 +49,7 @@ internal static class FrameBench
         return new Row(
             $"a frame at {FarMetres:N0} m against one at {NearMetres} m",
             $"within {MostGrowth:P0}",
-            string.Join(", ", growths.Select(growth => $"{growth.Quality} {growth.Share:+0 %;-0 %}")),
+            string.Join(", ", growths.Select(growth => $"{growth.Quality} {growth.Share:+0 %;-0 %;0 %}")),
             growths.All(growth => Math.Abs(growth.Share) <= MostGrowth));
     }
 

@@ -29,7 +29,7 @@ internal static class ReloadBench
         yield return new Row(
             $"memory after {Reloads * RunsPerReload} runs and {Reloads} reloads",
             $"within {MostGrowth:P0} of that after the first reload",
-            $"{growth:+0.0 %;-0.0 %} ({first.Resident / Row.Mebibyte:0} to {last.Resident / Row.Mebibyte:0} MiB; "
+            $"{growth:+0.0 %;-0.0 %;0.0 %} ({first.Resident / Row.Mebibyte:0} to {last.Resident / Row.Mebibyte:0} MiB; "
                 + $"live objects {first.Live / Row.Mebibyte:0.0} to {last.Live / Row.Mebibyte:0.0} MiB)",
             growth <= MostGrowth);
     }
