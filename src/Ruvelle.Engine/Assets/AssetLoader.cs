@@ -41,7 +41,7 @@ public sealed class AssetLoader(AssetCatalog catalog)
         }
         catch (Exception exception)
         {
-            // Once, however often it is asked again: a recipe that fails away from the frame fails there every time.
+            // Once, however often it is asked again: a recipe that failed away from the frame is likely to fail there again.
             if (failedRehearsals.Add(address))
                 Log.Warning($"'{address}' could not be made ahead, so its first load makes it: {exception.Message}");
             return false;

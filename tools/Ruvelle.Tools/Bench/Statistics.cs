@@ -11,8 +11,8 @@ internal static class Statistics
     private const int SwapFactor = 2;
 
     /// <summary>
-    /// What a new car's frame may allocate, in MiB: its tree and bodies take under one, the modelling of its parts tens, and no
-    /// busy machine moves either.
+    /// What a new car's frame may allocate, in MiB: its tree and bodies take under one, the modelling of its parts 9 to 24, and
+    /// no busy machine moves either.
     /// </summary>
     private const int SwapMebibytes = 4;
 
@@ -48,7 +48,7 @@ internal static class Statistics
         return new Row(
             $"hitches {when}",
             $"no new car's frame over {SwapFactor} times the frames around it, nor over {SwapMebibytes} MiB allocated in it",
-            $"{hitches} of {swaps.Count} swaps; worst {worst.Ratio:0.00} times "
+            $"{hitches} of {swaps.Count} {(swaps.Count == 1 ? "swap" : "swaps")}; worst {worst.Ratio:0.00} times "
                 + $"({worst.Shown.ShownSeconds * 1000:0} ms against {worst.Around * 1000:0}, {worst.Name}); "
                 + $"{mebibytes:0.0} MiB allocated in one at most",
             hitches == 0);

@@ -13,7 +13,7 @@ public sealed class CarTests
 {
     private const int LevelsPerTier = 5;
 
-    /// <summary>The car above the one at the Car level of 9 in the first chapter, which is 2.</summary>
+    /// <summary>The car above the one at the Car level of 9 in the first chapter, whose tier is 2.</summary>
     private static readonly string NextCar = CarSpawner.AddressOf(1, 3);
 
     [Theory]
