@@ -80,7 +80,7 @@ internal sealed class ModelQueue(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache
         if (distance >= view.SpeckDistance(bounds.Radius))
             return;
 
-        var casts = (renderer.shadowMode == ShadowMode.On || renderer.KeepsShadow) && view.Shadows.MayBeShadedBy(bounds);
+        var casts = renderer.CastsShadow && view.Shadows.MayBeShadedBy(bounds);
         if (!casts && !view.Frustum.Touches(bounds))
             return;
 

@@ -12,6 +12,9 @@ public sealed class MeshRenderer : ShadowCaster
     /// <summary>Whether it lies below a <see cref="ShadowKeeper"/>, and is no flame or other source of light.</summary>
     public bool KeepsShadow { get; private set; }
 
+    /// <summary>Whether it throws a shadow: by its own mode, or as its keeper's.</summary>
+    public bool CastsShadow => shadowMode == ShadowMode.On || KeepsShadow;
+
     /// <remarks>Known before the stage hears of it, so that whoever follows the stage can tell.</remarks>
     protected override void OnEnabled()
     {

@@ -118,7 +118,7 @@ public sealed class LevelShadowTests
         {
             var meshes = parts.SelectMany(ShownMeshes).ToArray();
             Assert.NotEmpty(meshes);
-            Assert.All(meshes, mesh => Assert.Equal(expected, mesh.shadowMode == ShadowMode.On || mesh.KeepsShadow));
+            Assert.All(meshes, mesh => Assert.Equal(expected, mesh.CastsShadow));
         }
     }
 
