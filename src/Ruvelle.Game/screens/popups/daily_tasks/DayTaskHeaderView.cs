@@ -117,6 +117,9 @@ public sealed partial class DayTaskHeaderView : UiComponent
         progressFill.TrySetFill(ShareOfBar(points));
     }
 
+    /// <summary>The points that the save holds, as far as the bar reaches.</summary>
+    private long SavedPoints => Math.Min(currentViewData.Current, currentViewData.Max);
+
     private float ShareOfBar(long points) => currentViewData.Max < 1 ? 0 : Scalar.Clamp01((float)points / currentViewData.Max);
 
     private Job SetupMarker(DailyTaskRewardEntry marker, DailyTaskRewardEntry.ViewData tier) =>
@@ -141,7 +144,7 @@ public sealed partial class DayTaskHeaderView : UiComponent
             return;
 
         pendingReaches--;
-        var goal = Math.Min(displayedCurrent + points, Math.Min(currentViewData.Max, currentViewData.Current));
+        var goal = Math.Min(displayedCurrent + points, SavedPoints);
         CountUp(displayedCurrent, goal, progressAnimTokenSource.Restart()).Forget();
     }
 
@@ -156,7 +159,7 @@ public sealed partial class DayTaskHeaderView : UiComponent
 
         // The save may have moved on meanwhile, as a daily reset does: with nothing more queued, the bar comes to rest on what
         // the save holds.
-        Display(pendingPoints.Count > 0 ? to : Math.Min(currentViewData.Current, currentViewData.Max));
+        Display(pendingPoints.Count > 0 ? to : SavedPoints);
         isAnimatingProgress = false;
         TryStartCountUp();
     }
