@@ -27,4 +27,7 @@ internal sealed record CarSwap(string Name, List<Frame> Frames, int Appeared)
 
     /// <summary>How many times as long as its neighbours the new car's frame was shown.</summary>
     public double Ratio => Shown.ShownSeconds / Around;
+
+    /// <summary>What the new car's frame allocated, in MiB.</summary>
+    public double Mebibytes => Shown.Bytes / Row.Mebibyte;
 }

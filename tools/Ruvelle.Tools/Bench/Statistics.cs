@@ -7,7 +7,7 @@ internal static class Statistics
 
     /// <summary>
     /// A new car's frame may cost what its tree, its bodies and its first drawing cost, but not the modelling of its parts. On
-    /// the software renderer those come to 1.6 to 2.0 times the frames around it, and the modelling to 2.1 to 2.8.
+    /// the software renderer those came to 1.4 to 2.3 times the frames around it, and the modelling to 2.1 to 2.8.
     /// </summary>
     private const double SwapFactor = 2.5;
 
@@ -44,14 +44,13 @@ internal static class Statistics
     public static Row Hitches(this IReadOnlyList<CarSwap> swaps, string when)
     {
         var worst = swaps.MaxBy(swap => swap.Ratio)!;
-        var mebibytes = swaps.Max(swap => swap.Shown.Bytes) / Row.Mebibyte;
-        var hitches = swaps.Count(swap => swap.Ratio > SwapFactor || swap.Shown.Bytes / Row.Mebibyte > SwapMebibytes);
+        var hitches = swaps.Count(swap => swap.Ratio > SwapFactor || swap.Mebibytes > SwapMebibytes);
         return new Row(
             $"hitches {when}",
             $"no new car's frame over {SwapFactor} times the frames around it, nor over {SwapMebibytes} MiB allocated in it",
             $"{hitches} of {swaps.Count} {(swaps.Count == 1 ? "swap" : "swaps")}; worst {worst.Ratio:0.00} times "
                 + $"({worst.Shown.ShownSeconds * 1000:0} ms against {worst.Around * 1000:0}, {worst.Name}); "
-                + $"{mebibytes:0.0} MiB allocated in one at most",
+                + $"{swaps.Max(swap => swap.Mebibytes):0.0} MiB allocated in one at most",
             hitches == 0);
     }
 }
