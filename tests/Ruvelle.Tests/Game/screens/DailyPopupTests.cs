@@ -99,6 +99,26 @@ public sealed class DailyPopupTests
     }
 
     [Fact]
+    public void Two_quick_claims_count_up_in_turn_and_each_waits_for_its_own_flight()
+    {
+        using var game = StartWithFinishedTasks(points: 30);
+        var landings = game.Record<OnCurrencyAnimationStateChanged>();
+
+        // Points fly for about 0.8 s: both amounts are queued before the first lands, and the second lands some 0.15 s after
+        // the first's count-up of 0.45 s has ended, while the bar should rest on the first claim's end.
+        game.Tap("Task/Content/Claim");
+        game.Run(seconds: 0.6f);
+        game.Tap("Task/Content/Claim");
+        Assert.DoesNotContain(landings, IsLanding);
+
+        Assert.Equal(("30", "30"), BarsJustBeforeLanding(game, landings, count: 1));
+        Assert.Equal(("40", "40"), BarsJustBeforeLanding(game, landings, count: 2));
+
+        game.RunUntilAtRest();
+        Assert.Equal(("50", "50"), Bars(game));
+    }
+
+    [Fact]
     public void A_daily_reset_during_the_count_up_leaves_the_bars_on_the_saved_points()
     {
         using var game = StartWithFinishedTasks(points: 30);
@@ -123,6 +143,23 @@ public sealed class DailyPopupTests
         game.CloseByButton(PopupType.DailyTask);
         Assert.DoesNotContain(landings, IsLanding);
         game.OpenFromBadge("Tasks", PopupType.DailyTask);
+    }
+
+    /// <summary>Runs until that many claims' points have landed, and gives the bars as they read in the frame before the last.</summary>
+    private static (string Daily, string Weekly) BarsJustBeforeLanding(
+        TestGame game, List<OnCurrencyAnimationStateChanged> landings, int count)
+    {
+        var bars = Bars(game);
+        game.RunUntil(
+            () =>
+            {
+                if (landings.Count(IsLanding) >= count)
+                    return true;
+                bars = Bars(game);
+                return false;
+            },
+            what: "the points' landing");
+        return bars;
     }
 
     /// <summary>The arrival that the bars count up at: the first point of the flight that carries the claim's deposit.</summary>
