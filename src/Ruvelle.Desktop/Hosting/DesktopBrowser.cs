@@ -8,7 +8,8 @@ internal sealed class DesktopBrowser : IBrowser
 {
     public void Open(Uri page)
     {
+        SdlError.Clear();
         if (!SDL_OpenURL(page.AbsoluteUri))
-            Log.Warning($"{page} could not be opened: {SDL_GetError()}");
+            Log.Warning($"{page} could not be opened{SdlError.Reason()}.");
     }
 }

@@ -136,9 +136,15 @@ public sealed unsafe class GameWindow : IDisposable
 
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        SdlError.Clear();
         window = SDL_CreateWindow(Title, size.Width, size.Height, flags);
-        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (window is not null)
+        {
+            SdlError.Clear();
+            context = SDL_GL_CreateContext(window);
+        }
+
         if (context is null)
-            throw new StartupException($"The graphics driver does not offer OpenGL 3.3 ({SDL_GetError()}).");
+            throw new StartupException($"The graphics driver does not offer OpenGL 3.3{SdlError.Reason()}.");
     }
 }

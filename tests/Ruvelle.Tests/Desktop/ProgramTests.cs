@@ -18,9 +18,17 @@ public sealed class ProgramTests : IDisposable
         new GameProcess(folder, arguments.Split(' '), ("DISPLAY", null), ("WAYLAND_DISPLAY", "none")), reason);
 
     [WindowFact]
-    public void An_old_graphics_driver_ends_with_one_line() =>
-        AssertRefuses(
-            new GameProcess(folder, [], ("MESA_GL_VERSION_OVERRIDE", "2.1"), ("LIBGL_ALWAYS_SOFTWARE", "1")), "OpenGL 3.3");
+    public void An_old_graphics_driver_ends_with_one_line_that_quotes_the_driver_only_where_it_gave_a_reason()
+    {
+        foreach (var version in new[] { "2.1", "3.0" })
+        {
+            var line = AssertRefuses(
+                new GameProcess(folder, [], ("MESA_GL_VERSION_OVERRIDE", version), ("LIBGL_ALWAYS_SOFTWARE", "1")), "OpenGL 3.3");
+
+            Assert.Matches(@"^ruvelle: The graphics driver does not offer OpenGL 3\.3( \([^()]*\w[^()]*\))?\.$", line);
+            Assert.DoesNotContain("Success", line, StringComparison.OrdinalIgnoreCase);
+        }
+    }
 
     [WindowFact]
     public void A_data_folder_that_is_unusable_or_taken_ends_with_one_line()
@@ -47,13 +55,16 @@ public sealed class ProgramTests : IDisposable
         game.Signal("TERM");
     });
 
-    private static void AssertRefuses(GameProcess game, string reason)
+    /// <returns>The one line.</returns>
+    private static string AssertRefuses(GameProcess game, string reason)
     {
         using var _ = game;
         var (exitCode, errors) = game.WaitForExit();
 
         Assert.InRange(exitCode, 1, 2);
-        Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
+        var line = Assert.Single(errors.TrimEnd().Split('\n'));
+        Assert.Contains(reason, line);
+        return line;
     }
 
     private void AssertQuitsOn(Action<GameProcess> quit)
