@@ -1,5 +1,7 @@
 using System.CommandLine;
+using System.CommandLine.Help;
 using System.Drawing;
+using System.Globalization;
 using Ruvelle.App;
 using Ruvelle.Game.Core;
 
@@ -9,12 +11,35 @@ namespace Ruvelle.Desktop.Hosting;
 /// The program's options. Whatever keeps the game from starting ends as one line on standard error, or in a box where nobody
 /// reads that.
 /// </summary>
-internal static class CommandLine
+public static class CommandLine
 {
+    /// <summary>What the lines and the usage call the program, whatever its file is called.</summary>
+    internal const string Name = "ruvelle";
+
     private const int CannotStart = 1;
     private const int BadUsage = 2;
 
+    /// <summary>
+    /// Characters of a line that a box shows whole. Under Wine a box wrapped longer lines itself, back to its left edge, which
+    /// broke up the usage's columns, and cut the end off one of 62.
+    /// </summary>
+    private const int BoxWidth = 60;
+
     public static int Run(string[] args, Action<AppOptions, Size> play)
+    {
+        var command = Command(play);
+        var parsed = command.Parse(args);
+        return Misread(command, parsed) is { } refusal ? Fail(refusal, BadUsage) : Invoke(command, parsed);
+    }
+
+    /// <summary>Why these options are not understood, or null where the game would start with them.</summary>
+    public static Refusal? Misread(string[] args)
+    {
+        var command = Command(play: (_, _) => { });
+        return Misread(command, command.Parse(args));
+    }
+
+    private static RootCommand Command(Action<AppOptions, Size> play)
     {
         var dataDir = new Option<string>("--data-dir")
         {
@@ -27,6 +52,7 @@ internal static class CommandLine
         var autopilot = new Option<bool>("--autopilot") { Description = "Let the game drive itself" };
 
         var command = new RootCommand("Ruvelle: pull, launch, steer, upgrade.") { dataDir, window, dev, autopilot };
+        command.HelpName = Name;
         command.SetAction(given => play(
             new AppOptions
             {
@@ -34,14 +60,23 @@ internal static class CommandLine
                 Launch = new LaunchOptions(given.GetValue(dev), given.GetValue(autopilot)),
             },
             window.ValueIn(given)));
-        return Invoke(command, command.Parse(args));
+        return command;
+    }
+
+    private static Refusal? Misread(RootCommand command, ParseResult parsed) =>
+        parsed.Errors is [var error, ..] ? new Refusal(error.Message, Usage(command)) : null;
+
+    /// <summary>What --help prints on a terminal as wide as a box.</summary>
+    private static string Usage(RootCommand command)
+    {
+        ((HelpAction)command.Options.OfType<HelpOption>().Single().Action!).MaxWidth = BoxWidth;
+        using var text = new StringWriter(CultureInfo.InvariantCulture);
+        command.Parse(["--help"]).Invoke(new InvocationConfiguration { Output = text });
+        return text.ToString().TrimEnd();
     }
 
     private static int Invoke(RootCommand command, ParseResult parsed)
     {
-        if (parsed.Errors is [var error, ..])
-            return Fail($"{error.Message} See 'ruvelle --help'.", BadUsage);
-
         var configuration = new InvocationConfiguration { EnableDefaultExceptionHandler = false };
         // Standard output is reached for --help and --version alone: a game on the terminal's console would end with it, unsaved.
         if (parsed.Action != command.Action)
@@ -52,13 +87,13 @@ internal static class CommandLine
         }
         catch (StartupException failure)
         {
-            return Fail(failure.Message, CannotStart);
+            return Fail(new Refusal(failure.Message), CannotStart);
         }
     }
 
-    private static int Fail(string message, int exitCode)
+    private static int Fail(Refusal refusal, int exitCode)
     {
-        StandardStreams.WriteError(message);
+        StandardStreams.WriteError(refusal);
         return exitCode;
     }
 }

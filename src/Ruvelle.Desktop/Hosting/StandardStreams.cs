@@ -14,12 +14,12 @@ internal static class StandardStreams
     }
 
     /// <summary>Says why the game cannot start.</summary>
-    public static void WriteError(string message)
+    public static void WriteError(Refusal refusal)
     {
         if (Reach(forError: true) == Outlet.MessageBox)
-            GameWindow.ShowError(message);
+            GameWindow.ShowError(refusal.Box);
         else
-            Console.Error.WriteLine($"ruvelle: {message}");
+            Console.Error.WriteLine(refusal.Line);
     }
 
     private static Outlet Reach(bool forError)
