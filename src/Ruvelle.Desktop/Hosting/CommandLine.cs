@@ -13,8 +13,10 @@ internal static class CommandLine
 {
     private const int CannotStart = 1;
     private const int BadUsage = 2;
+    private const int Stopped = 3;
 
-    public static int Run(string[] args, Action<AppOptions, Size> play)
+    /// <param name="play">Returns false when the game stopped on an error that nobody foresaw.</param>
+    public static int Run(string[] args, Func<AppOptions, Size, bool> play)
     {
         var dataDir = new Option<string>("--data-dir")
         {
@@ -33,7 +35,7 @@ internal static class CommandLine
                 DataFolder = given.GetRequiredValue(dataDir),
                 Launch = new LaunchOptions(given.GetValue(dev), given.GetValue(autopilot)),
             },
-            window.ValueIn(given)));
+            window.ValueIn(given)) ? 0 : Stopped);
         return Invoke(command, command.Parse(args));
     }
 
