@@ -20,7 +20,7 @@ public static class DesktopHost
     {
         using var signals = new QuitSignals();
         CompileAsLastTime(options.DataFolder);
-        Rehearsal.Begin(options.DataFolder);
+        var rehearsal = Rehearsal.Begin(options.DataFolder, options.Content);
         using var window = new GameWindow(windowSize);
         using var painter = new FramePainter(window);
         using var app = RuvelleApp.Start(options with
@@ -31,6 +31,7 @@ public static class DesktopHost
         using var fatalErrors = new FatalErrors(app);
         try
         {
+            rehearsal.WarnOfFailures().Forget();
             Run(app, window, painter, signals);
             return true;
         }

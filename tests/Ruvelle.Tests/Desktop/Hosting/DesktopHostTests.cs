@@ -27,6 +27,22 @@ public sealed class DesktopHostTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [WindowFact]
+    public void A_car_that_the_start_up_could_not_make_ahead_is_warned_of_in_the_log()
+    {
+        var topCar = CarSpawner.AddressOf(1, 12);
+        var options = Options(catalog =>
+            catalog.AddTemplate(topCar, () => throw new InvalidOperationException("The paint is dry.")));
+        bool WasWarned() => logged.Any(entry => entry.Level == LogLevel.Warning && entry.Message.Contains(topCar));
+
+        using var closing = CloseWhen(WasWarned);
+        Assert.True(DesktopHost.Play(options, WindowSize));
+
+        Assert.True(WasWarned());
+        var warning = $" Warning: '{topCar}' could not be made ahead, so its first load makes it: The paint is dry.";
+        Assert.Single(File.ReadLines(LogPath), line => line.EndsWith(warning));
+    }
+
+    [WindowFact]
     public void An_error_in_a_frame_ends_the_game_in_its_log_with_no_save_over_the_last_and_tells_where_that_log_is()
     {
         // A player's save, which the game loads and would write again on quitting.
