@@ -24,6 +24,13 @@ public sealed record AppOptions
 
     public Action<LogEntry> LogWriter { get; init; } = entry => Console.Error.WriteLine(entry);
 
+    /// <summary>
+    /// Keeps the log in the data folder as well, for a player with no terminal to read it on, headed by the version, the
+    /// date, the system and these lines of the host's own, such as its graphics driver. None keeps no file: tests and tools
+    /// read the log through <see cref="LogWriter"/>, and a file for each of their many starts would say nothing to anybody.
+    /// </summary>
+    public IReadOnlyList<string>? LogFileHeader { get; init; }
+
     /// <summary>Settings that win over the file and the environment.</summary>
     public Dictionary<string, string?> Settings { get; init; } = [];
 

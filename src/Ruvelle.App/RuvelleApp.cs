@@ -16,16 +16,21 @@ namespace Ruvelle.App;
 public sealed class RuvelleApp : IDisposable
 {
     private readonly DataFolderLock folderLock;
+    private readonly LogFile? logFile;
     private bool hasQuit;
 
-    private RuvelleApp(World world, DataFolderLock folderLock)
+    private RuvelleApp(World world, DataFolderLock folderLock, LogFile? logFile)
     {
         World = world;
         this.folderLock = folderLock;
+        this.logFile = logFile;
     }
 
     /// <summary>The host feeds it input, focus and the screen's size, and draws what it holds.</summary>
     public World World { get; }
+
+    /// <summary>Where the log file is; none when the host keeps none, or it could not be written.</summary>
+    public string? LogPath => logFile is { HasFailed: false } ? logFile.Path : null;
 
     /// <summary>Everything is ready for the first frame when this returns.</summary>
     /// <exception cref="StartupException">The installation or the data folder cannot be used.</exception>
@@ -38,26 +43,34 @@ public sealed class RuvelleApp : IDisposable
         options.Content?.Invoke(catalog);
 
         var folderLock = DataFolderLock.Take(options.DataFolder);
+        LogFile? logFile = null;
         World? world = null;
         try
         {
+            var dataFolder = Path.GetFullPath(options.DataFolder);
+
+            // Only now that the folder is held, as a second game turned away must leave the running one's log alone.
+            logFile = options.LogFileHeader is { } header
+                ? LogFile.Open(dataFolder, header, options.Clock, options.LogWriter)
+                : null;
             world = new World(new WorldOptions
             {
-                DataFolder = Path.GetFullPath(options.DataFolder),
+                DataFolder = dataFolder,
                 Catalog = catalog,
                 Clock = options.Clock,
                 Seed = options.Seed,
                 Workers = options.Workers,
-                LogWriter = options.LogWriter,
+                LogWriter = logFile is null ? options.LogWriter : entry => WriteBoth(entry, options.LogWriter, logFile),
                 RegisterHostServices = builder => HostServices.Register(builder, options, settings),
             });
             world.Logger.Verbose = options.Launch.Dev;
             Boot();
-            return new RuvelleApp(world, folderLock);
+            return new RuvelleApp(world, folderLock, logFile);
         }
         catch
         {
             world?.Dispose();
+            logFile?.Dispose();
             folderLock.Dispose();
             throw;
         }
@@ -75,7 +88,37 @@ public sealed class RuvelleApp : IDisposable
 
         World.SetFocus(false);
         World.Dispose();
+        logFile?.Dispose();
         folderLock.Dispose();
+    }
+
+    /// <summary>
+    /// Ends the game after an error that nobody foresaw. The error goes into the log with its stack trace, and the data folder
+    /// is let go without a last save, as the error may have left the game's state half-changed: the save on disk stays the
+    /// last one written. A write that was under way may still end, as its save was taken before the error.
+    /// </summary>
+    public void Abandon(Exception fault)
+    {
+        if (hasQuit)
+            return;
+        hasQuit = true;
+
+        World.Logger.WriteUnfiltered(new LogEntry(LogLevel.Exception, fault.Message, fault));
+        World.Abandon();
+        logFile?.Dispose();
+        folderLock.Dispose();
+    }
+
+    /// <summary>
+    /// Puts an error on another thread in the log file. It ends the process once the runtime has printed it on standard error,
+    /// which is why it goes to the file alone. Safe on any thread.
+    /// </summary>
+    public void LogUnhandled(Exception fault) => logFile?.Write(new LogEntry(LogLevel.Exception, fault.Message, fault));
+
+    private static void WriteBoth(LogEntry entry, Action<LogEntry> writer, LogFile logFile)
+    {
+        writer(entry);
+        logFile.Write(entry);
     }
 
     private static void Boot()

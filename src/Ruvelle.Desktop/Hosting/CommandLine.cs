@@ -18,6 +18,7 @@ public static class CommandLine
 
     private const int CannotStart = 1;
     private const int BadUsage = 2;
+    private const int Stopped = 3;
 
     /// <summary>
     /// Characters of a line that a box shows whole. Under Wine a box wrapped longer lines itself, back to its left edge, which
@@ -25,7 +26,8 @@ public static class CommandLine
     /// </summary>
     private const int BoxWidth = 60;
 
-    public static int Run(string[] args, Action<AppOptions, Size> play)
+    /// <param name="play">Returns false when the game stopped on an error that nobody foresaw.</param>
+    public static int Run(string[] args, Func<AppOptions, Size, bool> play)
     {
         var command = Command(play);
         var parsed = command.Parse(args);
@@ -35,11 +37,11 @@ public static class CommandLine
     /// <summary>Why these options are not understood, or null where the game would start with them.</summary>
     public static Refusal? Misread(string[] args)
     {
-        var command = Command(play: (_, _) => { });
+        var command = Command(play: (_, _) => true);
         return Misread(command, command.Parse(args));
     }
 
-    private static RootCommand Command(Action<AppOptions, Size> play)
+    private static RootCommand Command(Func<AppOptions, Size, bool> play)
     {
         var dataDir = new Option<string>("--data-dir")
         {
@@ -59,7 +61,7 @@ public static class CommandLine
                 DataFolder = given.GetRequiredValue(dataDir),
                 Launch = new LaunchOptions(given.GetValue(dev), given.GetValue(autopilot)),
             },
-            window.ValueIn(given)));
+            window.ValueIn(given)) ? 0 : Stopped);
         return command;
     }
 

@@ -8,22 +8,43 @@ using Ruvelle.Engine.Graphics;
 
 namespace Ruvelle.Desktop.Hosting;
 
-/// <summary>Runs the game in a window until the player or the system asks it to end.</summary>
-internal static class DesktopHost
+/// <summary>Runs the game in a window until the player or the system asks it to end, or an error that nobody foresaw.</summary>
+public static class DesktopHost
 {
     /// <summary>How often a minimised game looks for a signal to quit.</summary>
     private static readonly TimeSpan PausedWait = TimeSpan.FromMilliseconds(200);
 
-    public static void Play(AppOptions options, Size windowSize)
+    /// <returns>False when it ended on an error that nobody foresaw, which its log holds and the player was told of.</returns>
+    /// <exception cref="StartupException">The game cannot start.</exception>
+    public static bool Play(AppOptions options, Size windowSize)
     {
         using var signals = new QuitSignals();
         CompileAsLastTime(options.DataFolder);
-        Rehearsal.Begin(options.DataFolder);
+        var rehearsal = Rehearsal.Begin(options.DataFolder, options.Content);
         using var window = new GameWindow(windowSize);
         using var painter = new FramePainter(window);
-        using var app = RuvelleApp.Start(options with { HostServices = builder => RegisterServices(builder, painter) });
-        using var speakers = new Speakers(app.World.Audio);
+        using var app = RuvelleApp.Start(options with
+        {
+            HostServices = builder => RegisterServices(builder, painter),
+            LogFileHeader = [$"Graphics: {window.GraphicsDriver}"],
+        });
+        using var fatalErrors = new FatalErrors(app);
+        try
+        {
+            rehearsal.WarnOfFailures().Forget();
+            Run(app, window, painter, signals);
+            return true;
+        }
+        catch (Exception fault)
+        {
+            fatalErrors.Stop(fault);
+            return false;
+        }
+    }
 
+    private static void Run(RuvelleApp app, GameWindow window, FramePainter painter, QuitSignals signals)
+    {
+        using var speakers = new Speakers(app.World.Audio);
         window.Show();
         var world = app.World;
         world.Ui.UseFont(Typefaces.Shared);

@@ -41,6 +41,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GL Gl { get; }
 
+    /// <summary>What the driver calls itself and its OpenGL: the first thing to know of a fault in the drawing.</summary>
+    public string GraphicsDriver => $"{Gl.GetStringS(StringName.Renderer)}, OpenGL {Gl.GetStringS(StringName.Version)}";
+
     /// <summary>For an error at the start that nobody would read otherwise. It waits for the player to close it.</summary>
     public static void ShowError(string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);

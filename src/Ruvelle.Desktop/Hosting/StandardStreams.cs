@@ -13,7 +13,7 @@ internal static class StandardStreams
         return Console.Out;
     }
 
-    /// <summary>Says why the game cannot start.</summary>
+    /// <summary>Says why the game cannot start, or that it stopped.</summary>
     public static void WriteError(Refusal refusal)
     {
         if (Reach(forError: true) == Outlet.MessageBox)

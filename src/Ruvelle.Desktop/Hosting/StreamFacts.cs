@@ -3,7 +3,7 @@ namespace Ruvelle.Desktop.Hosting;
 /// <summary>What a windowed program, which has no console of its own, knows of a standard stream when it has a line for it.</summary>
 /// <param name="Given">The stream was open when the program started: a file, a pipe or a console.</param>
 /// <param name="ParentConsole">The program that started this one has a console, and this one has taken it up.</param>
-/// <param name="ForError">The line says why the game cannot start, rather than answering --help or --version.</param>
+/// <param name="ForError">The line says why the game cannot start or stopped, rather than answering --help or --version.</param>
 public readonly record struct StreamFacts(bool Given, bool ParentConsole, bool ForError)
 {
     public Outlet Outlet => this switch

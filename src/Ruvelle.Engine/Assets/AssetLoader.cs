@@ -41,11 +41,19 @@ public sealed class AssetLoader(AssetCatalog catalog)
         }
         catch (Exception exception)
         {
-            // Once, however often it is asked again: a recipe that failed away from the frame is likely to fail there again.
-            if (failedRehearsals.Add(address))
-                Log.Warning($"'{address}' could not be made ahead, so its first load makes it: {exception.Message}");
+            WarnOfFailedRehearsal(address, exception);
             return false;
         }
+    }
+
+    /// <summary>
+    /// Warns that an asset could not be made ahead, here or by the host before the world began. Once, however often it is
+    /// asked again: a recipe that failed away from the frame is likely to fail there again.
+    /// </summary>
+    public void WarnOfFailedRehearsal(string address, Exception exception)
+    {
+        if (failedRehearsals.Add(address))
+            Log.Warning($"'{address}' could not be made ahead, so its first load makes it: {exception.Message}");
     }
 
     /// <summary>Loads a scene beside the others. Its objects sleep until <see cref="ActivateScene"/>.</summary>

@@ -149,6 +149,16 @@ public sealed class World : IDisposable
         current = null;
     }
 
+    /// <summary>
+    /// Frees the thread for another world after an error that nobody foresaw, and ends nothing: the objects' endings would run
+    /// on state that the error may have left half-changed, and the last save among them would keep it.
+    /// </summary>
+    public void Abandon()
+    {
+        if (current == this)
+            current = null;
+    }
+
     private void StartUp()
     {
         EntryPoints.Start();

@@ -31,7 +31,7 @@ internal sealed class DrawnGame : HeadlessGame
             HostServices = builder => builder.Register<Housekeeper>().WithInterfaces(),
         })
     {
-        Rehearsal.Begin(DataFolder);
+        Rehearsal.Begin(DataFolder, options.Content).WarnOfFailures().Forget();
         window.Show();
         (painter, events) = (new FramePainter(window), new EventPump(window, World));
         RunUntilLoaded();

@@ -131,6 +131,7 @@ public partial class HeadlessGame : IDisposable
             Settings = options.Settings,
             HostServices = options.HostServices,
             Content = options.Content,
+            LogFileHeader = options.LogFileHeader,
         });
         started.World.Ui.Resize(options.ScreenSize);
         return started;

@@ -39,4 +39,7 @@ public sealed record HeadlessOptions
 
     /// <inheritdoc cref="App.AppOptions.Content"/>
     public Action<AssetCatalog>? Content { get; init; }
+
+    /// <inheritdoc cref="App.AppOptions.LogFileHeader"/>
+    public IReadOnlyList<string>? LogFileHeader { get; init; }
 }

@@ -1,0 +1,40 @@
+using Ruvelle.App;
+
+namespace Ruvelle.Desktop.Hosting;
+
+/// <summary>
+/// What the program does with an error that nobody foresaw, once the game has started: the error goes into the game's log,
+/// and the player hears that the game stopped and where that log is, in a box where nobody reads standard error. One on
+/// another thread ends the process whatever is done, so while this watches, it is logged on its way out.
+/// </summary>
+internal sealed class FatalErrors : IDisposable
+{
+    private readonly RuvelleApp app;
+
+    public FatalErrors(RuvelleApp app)
+    {
+        this.app = app;
+        AppDomain.CurrentDomain.UnhandledException += OnUnhandled;
+    }
+
+    /// <summary>Ends the game without a last save, and says so.</summary>
+    public void Stop(Exception fault)
+    {
+        app.Abandon(fault);
+        Tell(fault);
+    }
+
+    public void Dispose() => AppDomain.CurrentDomain.UnhandledException -= OnUnhandled;
+
+    private void OnUnhandled(object sender, UnhandledExceptionEventArgs given)
+    {
+        if (given.ExceptionObject is not Exception fault)
+            return;
+        app.LogUnhandled(fault);
+        Tell(fault);
+    }
+
+    private void Tell(Exception fault) => StandardStreams.WriteError(new Refusal(app.LogPath is { } log
+        ? $"Ruvelle stopped after an error that it did not expect. Its log, '{log}', says what happened."
+        : $"Ruvelle stopped after an error that it did not expect: {fault.Message.ReplaceLineEndings(" ")}"));
+}
