@@ -127,7 +127,7 @@ public sealed unsafe class GameWindow : IDisposable
         return new Vector2(x * density, PixelSize.Height - y * density);
     }
 
-    /// <summary>Gives the taskbar, the task switcher and the title bar the game's icon, at every size that they may pick from.</summary>
+    /// <summary>Gives the taskbar, the task switcher and the title bar the game's icon, at each size that they may pick.</summary>
     private void ShowIcon(SKBitmap[] drawn)
     {
         var surfaces = new SDL_Surface*[drawn.Length];

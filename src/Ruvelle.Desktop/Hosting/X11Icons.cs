@@ -34,8 +34,9 @@ internal static unsafe class X11Icons
         }
 
         var data = CollectionsMarshal.AsSpan(items);
+        var property = XInternAtom(display, "_NET_WM_ICON", 0);
         fixed (nint* first = data)
-            XChangeProperty(display, id, XInternAtom(display, "_NET_WM_ICON", 0), Cardinal, FormatBits, Replace, first, data.Length);
+            XChangeProperty(display, id, property, Cardinal, FormatBits, Replace, first, data.Length);
         XFlush(display);
     }
 

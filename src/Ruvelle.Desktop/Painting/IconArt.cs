@@ -25,7 +25,8 @@ public static class IconArt
     public static SKBitmap Draw(int side)
     {
         var address = side < SmallestDetailed ? Sprites.SmallIconAddress : Sprites.IconAddress;
-        var drawing = Drawings.Of(Sprites.Get(address).Svg) ?? throw new FormatException($"The icon '{address}' is no valid SVG.");
+        var drawing = Drawings.Of(Sprites.Get(address).Svg)
+            ?? throw new FormatException($"The icon '{address}' is no valid SVG.");
 
         using var premultiplied = new SKBitmap(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(premultiplied))
