@@ -18,6 +18,12 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels a side of a window's icon on a display at 100 %, in its title bar and the task switcher.</summary>
     private const int MainIconSide = 32;
 
+    /// <summary>
+    /// The video driver that gives each window the program's own icon, at each size that the desktop asks for. An icon set on
+    /// the window would stand in for all of them, and the title bar would show the larger one shrunk.
+    /// </summary>
+    private const string Windows = "windows";
+
     private SDL_Window* window;
     private SDL_GLContextState* context;
 
@@ -42,7 +48,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         Gl = GL.GetApi(FindFunction);
         WaitsForDisplay = !hidden;
-        if (!hidden)
+        if (!hidden && SDL_GetCurrentVideoDriver() != Windows)
             icons = Task.Run(() => IconArt.Sides.Select(IconArt.Draw).ToArray());
 
         // While it is still hidden: a limit on a window that shows can undo the size that the desktop gave it.
