@@ -1,4 +1,5 @@
 // The build's way into the bakers. The tools program cannot be that: it needs the very projects that wait for the bake.
+using Ruvelle.Bake.Windows;
 using Ruvelle.Content.Sounds;
 using Ruvelle.Content.Tables;
 
@@ -12,8 +13,12 @@ try
         case ["sounds", var programFolder]:
             SoundBank.Bake(programFolder);
             return 0;
+        case ["windows", var resourceFile, var detailsFile]:
+            ProgramResources.Bake(resourceFile, detailsFile);
+            return 0;
         default:
-            Console.Error.WriteLine("Usage: Ruvelle.Bake tables TABLES_FOLDER PROGRAM_FOLDER | sounds PROGRAM_FOLDER");
+            Console.Error.WriteLine("Usage: Ruvelle.Bake tables TABLES_FOLDER PROGRAM_FOLDER | sounds PROGRAM_FOLDER"
+                + " | windows RESOURCE_FILE DETAILS_FILE");
             return 2;
     }
 }

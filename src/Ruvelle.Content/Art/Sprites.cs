@@ -9,6 +9,12 @@ public static class Sprites
     public const string LogoAddress = "Brand/logo";
     public const string SplashAddress = "Brand/splash";
 
+    /// <summary>The program's icon: the car drawn back in the sling.</summary>
+    public const string IconAddress = "Brand/icon";
+
+    /// <summary>The same icon in a few bold shapes, for the sizes at which the detailed one turns to mush.</summary>
+    public const string SmallIconAddress = "Brand/icon_small";
+
     private const string ResourcePrefix = "Art/";
 
     private static readonly ConcurrentDictionary<string, Sprite> Loaded = new();

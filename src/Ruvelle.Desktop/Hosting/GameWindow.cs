@@ -1,7 +1,9 @@
 using System.Drawing;
 using Ruvelle.App;
+using Ruvelle.Desktop.Painting;
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Ruvelle.Desktop.Hosting;
@@ -13,8 +15,20 @@ public sealed unsafe class GameWindow : IDisposable
     private const int SmallestWidth = 320;
     private const int SmallestHeight = 180;
 
+    /// <summary>Pixels a side of a window's icon on a display at 100 %, in its title bar and the task switcher.</summary>
+    private const int MainIconSide = 32;
+
+    /// <summary>
+    /// The video driver that gives each window the program's own icon, at each size that the desktop asks for. An icon set on
+    /// the window would stand in for all of them, and the title bar would show the larger one shrunk.
+    /// </summary>
+    private const string Windows = "windows";
+
     private SDL_Window* window;
     private SDL_GLContextState* context;
+
+    /// <summary>Drawn on another core while the game starts, for the window to have its icon before it shows.</summary>
+    private Task<SKBitmap[]>? icons;
 
     /// <param name="size">In the desktop's points, of which a dense display has fewer than it has pixels.</param>
     /// <param name="hidden">For tools, which only need the context and never show the window.</param>
@@ -34,6 +48,8 @@ public sealed unsafe class GameWindow : IDisposable
 
         Gl = GL.GetApi(FindFunction);
         WaitsForDisplay = !hidden;
+        if (!hidden && SDL_GetCurrentVideoDriver() != Windows)
+            icons = Task.Run(() => IconArt.Sides.Select(IconArt.Draw).ToArray());
 
         // While it is still hidden: a limit on a window that shows can undo the size that the desktop gave it.
         SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
@@ -92,7 +108,13 @@ public sealed unsafe class GameWindow : IDisposable
     public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
 
     /// <summary>The window waits for this, so that a start that fails does not flash one up.</summary>
-    public void Show() => SDL_ShowWindow(window);
+    public void Show()
+    {
+        if (icons is { } drawn)
+            ShowIcon(drawn.Result);
+        icons = null;
+        SDL_ShowWindow(window);
+    }
 
     public void Present() => SDL_GL_SwapWindow(window);
 
@@ -112,6 +134,34 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var density = SDL_GetWindowPixelDensity(window);
         return new Vector2(x * density, PixelSize.Height - y * density);
+    }
+
+    /// <summary>Gives the taskbar, the task switcher and the title bar the game's icon, at each size that they may pick.</summary>
+    private void ShowIcon(SKBitmap[] drawn)
+    {
+        var surfaces = new SDL_Surface*[drawn.Length];
+        for (var i = 0; i < drawn.Length; i++)
+        {
+            var icon = drawn[i];
+            surfaces[i] = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
+        }
+
+        // The main one is for a display at 100 %, and the library picks among the others for other scales.
+        var main = surfaces[Array.FindIndex(drawn, icon => icon.Width == MainIconSide)];
+        foreach (var surface in surfaces)
+        {
+            if (surface != main)
+                SDL_AddSurfaceAlternateImage(main, surface);
+        }
+
+        SDL_SetWindowIcon(window, main);
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            X11Icons.Show(window, drawn);
+
+        foreach (var surface in surfaces)
+            SDL_DestroySurface(surface);
+        foreach (var icon in drawn)
+            icon.Dispose();
     }
 
     private static void StartVideo(bool hidden)

@@ -1,3 +1,4 @@
+using Ruvelle.Desktop.Painting;
 using Ruvelle.Tools.Windowed;
 
 namespace Ruvelle.Tests;
@@ -40,6 +41,27 @@ public sealed class ProgramTests : IDisposable
         using var first = new GameProcess(folder);
         XDisplay.WaitUntil(() => Directory.GetFiles(folder).Length > 1, "the first game to start");
         AssertRefuses(new GameProcess(folder), "already running");
+    }
+
+    [WindowFact]
+    public void The_window_offers_the_desktop_the_games_icon_at_every_size_it_was_drawn_for()
+    {
+        using var game = new GameProcess(folder, ["--window", "320x180"]);
+
+        var icons = XDisplay.IconsOf(game.Window);
+
+        Assert.Equal(IconArt.Sides, icons.Select(icon => icon.Width));
+        Assert.All(icons, icon =>
+        {
+            using var art = IconArt.Draw(icon.Width);
+            Assert.Equal(icon.Width, icon.Height);
+            Assert.Equal(art.Pixels.Select(pixel => (uint)pixel), icon.Pixels);
+
+            // The art itself is no blank: a picture with clear corners, a solid middle and many colours.
+            var (corner, middle) = (icon.Pixels[0], icon.Pixels[icon.Width * (icon.Height / 2) + icon.Width / 2]);
+            Assert.Equal((0u, 255u), (corner >> 24, middle >> 24));
+            Assert.InRange(icon.Pixels.Distinct().Count(), 10, int.MaxValue);
+        });
     }
 
     [WindowFact]

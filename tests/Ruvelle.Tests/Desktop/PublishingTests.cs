@@ -1,7 +1,9 @@
 using System.Diagnostics;
 using System.Reflection.Metadata;
 using System.Reflection.PortableExecutable;
+using System.Text;
 using System.Text.Json;
+using Ruvelle.Desktop.Painting;
 
 namespace Ruvelle.Tests;
 
@@ -95,6 +97,34 @@ public sealed class PublishingTests : IDisposable
     }
 
     [Fact]
+    public void The_windows_program_shows_the_games_icon_and_name_and_asks_for_no_more_rights_than_the_players()
+    {
+        // A debug build that needs no runtime beside it is the quickest to publish, and carries the same resources.
+        var publish = Run("dotnet", "publish", Program, "-c", "Debug", "-r", "win-x64", "--self-contained", "false",
+            "-o", folder.FullName, "-nologo", "-nodeReuse:false");
+        Assert.True(publish.ExitCode == 0, publish.Output);
+        var version = MsBuild(Program, "-getProperty:Version", "-getProperty:Product").GetProperty("Properties")
+            .GetProperty("Version").GetString();
+
+        var resources = WindowsResources.Read(Path.Combine(folder.FullName, "ruvelle.exe"));
+
+        var icons = WindowsResources.Icons(resources);
+        Assert.Equal(IconArt.Sides, icons.Select(icon => icon.Width));
+        Assert.All(icons, icon =>
+        {
+            using var art = IconArt.Draw(icon.Width);
+            Assert.Equal(art.Pixels, icon.Pixels);
+        });
+
+        var details = WindowsResources.Details(resources[(16, 1)]);
+        (string Name, string Value)[] named = [("FileDescription", "Ruvelle"), ("CompanyName", "Ruvelle"),
+            ("ProductName", "Ruvelle"), ("OriginalFilename", "ruvelle.exe"), ("InternalName", "ruvelle"), ("ProductVersion", version!)];
+        Assert.Equal(named, named.Select(detail => (detail.Name, details.GetValueOrDefault(detail.Name, ""))));
+        Assert.StartsWith(version + ".", details["FileVersion"], StringComparison.Ordinal);
+        Assert.Contains("level=\"asInvoker\"", Encoding.UTF8.GetString(resources[(24, 1)]), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_release_builds_symbols_name_no_folder_of_the_machine_but_its_stack_traces_keep_file_and_line()
     {
         // Inside the tree, whose root the release build names its files from.
@@ -127,7 +157,7 @@ public sealed class PublishingTests : IDisposable
 
             Assert.Contains(documents, document => document.EndsWith("/Program.cs", StringComparison.Ordinal));
             Assert.DoesNotContain(documents, document => document.Contains(Root, StringComparison.Ordinal));
-            Assert.DoesNotContain(Root, System.Text.Encoding.UTF8.GetString(File.ReadAllBytes(assembly)), StringComparison.Ordinal);
+            Assert.DoesNotContain(Root, Encoding.UTF8.GetString(File.ReadAllBytes(assembly)), StringComparison.Ordinal);
             Assert.NotEqual(0, exitCode);
             Assert.Contains("Program.cs:line 1", trace, StringComparison.Ordinal);
             Assert.DoesNotContain(Root, trace, StringComparison.Ordinal);

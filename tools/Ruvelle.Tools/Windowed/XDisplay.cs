@@ -47,6 +47,42 @@ public static class XDisplay
             throw new InvalidOperationException("The window could not be asked to close.");
     }
 
+    /// <summary>The icons that a window offers the desktop, each with its pixels as 0xAARRGGBB, row by row.</summary>
+    public static IReadOnlyList<(int Width, int Height, uint[] Pixels)> IconsOf(long window)
+    {
+        const long AnyType = 0, WholeProperty = 1 << 24;
+        var display = XOpenDisplay(0);
+        try
+        {
+            var property = XInternAtom(display, "_NET_WM_ICON", 0);
+            XGetWindowProperty(
+                display, window, property, 0, WholeProperty, 0, AnyType, out _, out _, out var count, out _, out var data);
+
+            // Each icon is its width, its height and then its pixels, one C long each.
+            var items = new nint[count];
+            if (data != 0)
+            {
+                Marshal.Copy(data, items, 0, items.Length);
+                XFree(data);
+            }
+
+            var icons = new List<(int, int, uint[])>();
+            for (var at = 0; at + 2 <= items.Length;)
+            {
+                var (width, height) = ((int)items[at], (int)items[at + 1]);
+                at += 2;
+                icons.Add((width, height, [.. items.Skip(at).Take(width * height).Select(pixel => (uint)pixel)]));
+                at += width * height;
+            }
+
+            return icons;
+        }
+        finally
+        {
+            XCloseDisplay(display);
+        }
+    }
+
     [DllImport(Library)]
     private static extern nint XOpenDisplay(nint name);
 
@@ -55,6 +91,14 @@ public static class XDisplay
 
     [DllImport(Library)]
     private static extern int XSendEvent(nint display, long window, int propagate, long mask, long[] message);
+
+    [DllImport(Library)]
+    private static extern int XGetWindowProperty(
+        nint display, long window, long property, long offset, long length, int delete, long type,
+        out long actualType, out int actualFormat, out nuint count, out nuint bytesAfter, out nint data);
+
+    [DllImport(Library)]
+    private static extern int XFree(nint data);
 
     [DllImport(Library)]
     private static extern void XCloseDisplay(nint display);
