@@ -34,7 +34,23 @@ internal sealed class FatalErrors : IDisposable
         Tell(fault);
     }
 
-    private void Tell(Exception fault) => StandardStreams.WriteError(new Refusal(app.LogPath is { } log
-        ? $"Ruvelle stopped after an error that it did not expect. Its log, '{log}', says what happened."
-        : $"Ruvelle stopped after an error that it did not expect: {fault.Message.ReplaceLineEndings(" ")}"));
+    /// <summary>
+    /// The log's path on a line of its own in a box, which would otherwise break it wherever the line ran out, as it did after
+    /// the drive's colon.
+    /// </summary>
+    private void Tell(Exception fault)
+    {
+        const string Stopped = "Ruvelle stopped after an error that it did not expect";
+        if (app.LogPath is { } log)
+        {
+            StandardStreams.WriteError(
+                $"{CommandLine.Name}: {Stopped}. Its log says what happened: {log}",
+                string.Join(Environment.NewLine, $"{Stopped}.", "", "Its log says what happened:", log));
+        }
+        else
+        {
+            var reason = $"{Stopped}: {fault.Message.ReplaceLineEndings(" ")}";
+            StandardStreams.WriteError($"{CommandLine.Name}: {reason}", reason);
+        }
+    }
 }

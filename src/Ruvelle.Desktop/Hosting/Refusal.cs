@@ -1,6 +1,6 @@
 namespace Ruvelle.Desktop.Hosting;
 
-/// <summary>Why the game will not start, or why it stopped, worded for where it is read.</summary>
+/// <summary>Why the game will not start, worded for where it is read.</summary>
 /// <param name="Reason">One sentence or two.</param>
 /// <param name="Usage">
 /// What --help prints, as wide as a box, where the reason is an option that was not understood. A line only points to it,

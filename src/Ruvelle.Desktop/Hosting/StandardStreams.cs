@@ -13,13 +13,16 @@ internal static class StandardStreams
         return Console.Out;
     }
 
-    /// <summary>Says why the game cannot start, or that it stopped.</summary>
-    public static void WriteError(Refusal refusal)
+    /// <summary>Says why the game cannot start.</summary>
+    public static void WriteError(Refusal refusal) => WriteError(refusal.Line, refusal.Box);
+
+    /// <summary>Says what went wrong, as one line for a stream or as the text of a box.</summary>
+    public static void WriteError(string line, string box)
     {
         if (Reach(forError: true) == Outlet.MessageBox)
-            GameWindow.ShowError(refusal.Box);
+            GameWindow.ShowError(box);
         else
-            Console.Error.WriteLine(refusal.Line);
+            Console.Error.WriteLine(line);
     }
 
     private static Outlet Reach(bool forError)

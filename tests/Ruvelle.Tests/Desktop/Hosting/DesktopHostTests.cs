@@ -82,7 +82,8 @@ public sealed class DesktopHostTests : IDisposable
         Assert.Matches(@"^Graphics: .+, OpenGL \d", File.ReadLines(LogPath).ElementAt(3));
         Assert.EndsWith($" {fatal}{Environment.NewLine}", File.ReadAllText(LogPath));
         Assert.Equal(lastWritten, File.ReadAllBytes(SavePath));
-        Assert.Contains($"ruvelle: Ruvelle stopped after an error that it did not expect. Its log, '{LogPath}'", $"{errors}");
+        var told = $"ruvelle: Ruvelle stopped after an error that it did not expect. Its log says what happened: {LogPath}";
+        Assert.Contains(told + Environment.NewLine, $"{errors}");
 
         // The folder is let go, and the thread is free for the next game.
         RuvelleApp.Start(new AppOptions { DataFolder = folder, LogWriter = logged.Enqueue }).Dispose();
