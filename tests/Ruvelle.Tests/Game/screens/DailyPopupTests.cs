@@ -99,7 +99,7 @@ public sealed class DailyPopupTests
     }
 
     [Fact]
-    public void Two_quick_claims_count_up_in_turn_and_each_waits_for_its_own_flight()
+    public void Two_quick_claims_each_count_up_only_once_their_own_flight_has_landed()
     {
         using var game = StartWithFinishedTasks(points: 30);
         var landings = game.Record<OnCurrencyAnimationStateChanged>();
@@ -116,6 +116,26 @@ public sealed class DailyPopupTests
 
         game.RunUntilAtRest();
         Assert.Equal(("50", "50"), Bars(game));
+    }
+
+    [Fact]
+    public void A_claim_that_lands_during_the_count_up_before_it_waits_for_that_one_to_end()
+    {
+        using var game = StartWithFinishedTasks(points: 30);
+        var landings = game.Record<OnCurrencyAnimationStateChanged>();
+        game.Tap("Task/Content/Claim");
+        game.Run(seconds: 0.1f);
+        game.Tap("Task/Content/Claim");
+        game.RunUntil(() => landings.Any(IsLanding), what: "the first claim's landing");
+        var firstLanded = game.Played;
+
+        var beforeSecond = BarsJustBeforeLanding(game, landings, count: 2);
+        Assert.InRange(int.Parse(beforeSecond.Daily, CultureInfo.InvariantCulture), 31, 39);
+
+        // Two count-ups of 0.45 s, one after the other, though the rounded points reach the end a few frames early; run side by
+        // side, the bars would be full some 0.35 s sooner.
+        game.RunUntil(() => Bars(game) == ("50", "50"), what: "the bars' end");
+        Assert.InRange((game.Played - firstLanded).TotalSeconds, 0.7, 0.95);
     }
 
     [Fact]
