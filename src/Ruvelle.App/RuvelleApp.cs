@@ -67,8 +67,10 @@ public sealed class RuvelleApp : IDisposable
             Boot();
             return new RuvelleApp(world, folderLock, logFile);
         }
-        catch
+        catch (Exception failure)
         {
+            // The log that this start began has put the last one aside, and says why there is no game.
+            logFile?.Write(new LogEntry(LogLevel.Exception, failure.Message, failure));
             world?.Dispose();
             logFile?.Dispose();
             folderLock.Dispose();
@@ -79,23 +81,29 @@ public sealed class RuvelleApp : IDisposable
     /// <summary>Runs one frame that took <paramref name="seconds"/> of real time.</summary>
     public void RunFrame(float seconds) => World.RunFrame(seconds);
 
-    /// <summary>Quits. To the game that is a loss of focus and then the end of its scopes, which waits for a last save.</summary>
+    /// <summary>
+    /// Quits. To the game that is a loss of focus and then the end of its scopes, which waits for a last save; after
+    /// <see cref="Abandon"/>, only the log and the data folder are let go.
+    /// </summary>
     public void Dispose()
     {
-        if (hasQuit)
-            return;
-        hasQuit = true;
+        if (!hasQuit)
+        {
+            hasQuit = true;
+            World.SetFocus(false);
+            World.Dispose();
+        }
 
-        World.SetFocus(false);
-        World.Dispose();
         logFile?.Dispose();
         folderLock.Dispose();
     }
 
     /// <summary>
-    /// Ends the game after an error that nobody foresaw. The error goes into the log with its stack trace, and the data folder
-    /// is let go without a last save, as the error may have left the game's state half-changed: the save on disk stays the
-    /// last one written. A write that was under way may still end, as its save was taken before the error.
+    /// Ends the game after an error that nobody foresaw. The error goes into the log with its stack trace, and the game ends
+    /// without a last save, as the error may have left its state half-changed: the save on disk stays the last one written. A
+    /// write that was under way may still end, as its save was taken before the error. The data folder is held until
+    /// <see cref="Dispose"/>, so that a game started while the player reads of the error is turned away, and cannot put aside
+    /// the log that the player was pointed to.
     /// </summary>
     public void Abandon(Exception fault)
     {
@@ -105,8 +113,6 @@ public sealed class RuvelleApp : IDisposable
 
         World.Logger.WriteUnfiltered(new LogEntry(LogLevel.Exception, fault.Message, fault));
         World.Abandon();
-        logFile?.Dispose();
-        folderLock.Dispose();
     }
 
     /// <summary>

@@ -5,7 +5,8 @@ namespace Ruvelle.Desktop.Hosting;
 /// <summary>
 /// What the program does with an error that nobody foresaw, once the game has started: the error goes into the game's log,
 /// and the player hears that the game stopped and where that log is, in a box where nobody reads standard error. One on
-/// another thread ends the process whatever is done, so while this watches, it is logged on its way out.
+/// another thread ends the process whatever is done, so while this watches, it is logged on its way out; the game is not
+/// abandoned for it, as its state belongs to the main thread, which that error did not reach.
 /// </summary>
 internal sealed class FatalErrors : IDisposable
 {

@@ -31,8 +31,17 @@ public sealed class World : IDisposable
         Logger = new Logger(options.LogWriter);
         Assets = new AssetLoader(options.Catalog);
         Input = new InputQueue(Ui);
-        Host = Container.Build(parent: null, options.RegisterHostServices);
-        AheadOfPlay.Start();
+        try
+        {
+            Host = Container.Build(parent: null, options.RegisterHostServices);
+            AheadOfPlay.Start();
+        }
+        catch
+        {
+            // A world that never was leaves the thread free for the next.
+            current = null;
+            throw;
+        }
     }
 
     public static World Current => current ?? throw new InvalidOperationException("No world runs on this thread.");

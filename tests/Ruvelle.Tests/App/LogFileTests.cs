@@ -71,14 +71,20 @@ public sealed class LogFileTests : IDisposable
     public void A_flood_keeps_the_log_in_its_bound_with_the_header_the_first_lines_and_the_newest_up_to_the_error_that_ended_it()
     {
         const int Floods = 30_000, Repeats = 5_000;
-        var app = RuvelleApp.Start(Options);
-        for (var line = 0; line < Floods; line++)
-            Log.Alert($"Flood {line}: {new string('~', 80)}");
-        for (var line = 0; line < Repeats; line++)
-            Log.Alert("The same again");
-        app.Abandon(Thrown());
+        using (var app = RuvelleApp.Start(Options))
+        {
+            for (var line = 0; line < Floods; line++)
+                Log.Alert($"Flood {line}: {new string('~', 80)}");
+            for (var line = 0; line < Repeats; line++)
+                Log.Alert("The same again");
+            app.Abandon(Thrown());
 
-        var text = File.ReadAllText(LogPath).ReplaceLineEndings("\n");
+            // While the player is told of the error, a game started again is turned away, and leaves the log as it is.
+            Assert.Throws<StartupException>(() => RuvelleApp.Start(Options));
+            Assert.False(File.Exists(OlderPath));
+        }
+
+        var text = ReadLog();
         Assert.InRange(new FileInfo(LogPath).Length, LogFile.HeadBytes, LogFile.MaxBytes);
         Assert.StartsWith($"Ruvelle {LocalDevice.Version}, started", text);
         Assert.Contains(" Error: Flood 0: ~", text);
@@ -89,6 +95,18 @@ public sealed class LogFileTests : IDisposable
         Assert.Single(text.Split('\n'), line => line.EndsWith("Error: The same again"));
         var ending = @"Exception: [\w.]+InvalidDataException: A picture cannot be read.\n +at [^\n]+\.Thrown\(\)[^\n]*\n$";
         Assert.Matches(ending, text);
+    }
+
+    [Fact]
+    public void A_start_that_fails_once_its_log_has_begun_says_why_in_it()
+    {
+        var failing = Options with { HostServices = _ => throw Thrown() };
+
+        Assert.Throws<InvalidDataException>(() => RuvelleApp.Start(failing));
+
+        Assert.Matches(@"\n[^\n]+ Exception: [\w.]+InvalidDataException: A picture cannot be read\.\n +at ", ReadLog());
+        using (RuvelleApp.Start(Options))
+            Assert.True(File.Exists(OlderPath));
     }
 
     [Theory]
@@ -119,6 +137,8 @@ public sealed class LogFileTests : IDisposable
         Assert.False(File.Exists(LogPath));
         Assert.True(File.Exists(game.SavePath));
     }
+
+    private string ReadLog() => File.ReadAllText(LogPath).ReplaceLineEndings("\n");
 
     private static Exception Thrown()
     {

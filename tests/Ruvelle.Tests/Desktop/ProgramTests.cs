@@ -19,7 +19,7 @@ public sealed class ProgramTests : IDisposable
         new GameProcess(folder, arguments.Split(' '), ("DISPLAY", null), ("WAYLAND_DISPLAY", "none")), reason);
 
     [WindowFact]
-    public void An_old_graphics_driver_ends_with_one_line_that_quotes_the_driver_only_where_it_gave_a_reason()
+    public void An_old_graphics_driver_ends_with_one_line_that_names_what_is_missing()
     {
         foreach (var version in new[] { "2.1", "3.0" })
         {
