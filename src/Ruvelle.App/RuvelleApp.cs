@@ -83,7 +83,7 @@ public sealed class RuvelleApp : IDisposable
 
     /// <summary>
     /// Quits. To the game that is a loss of focus and then the end of its scopes, which waits for a last save; after
-    /// <see cref="Abandon"/>, only the log and the data folder are let go.
+    /// <see cref="Abandon"/>, only the data folder is let go.
     /// </summary>
     public void Dispose()
     {
@@ -101,9 +101,9 @@ public sealed class RuvelleApp : IDisposable
     /// <summary>
     /// Ends the game after an error that nobody foresaw. The error goes into the log with its stack trace, and the game ends
     /// without a last save, as the error may have left its state half-changed: the save on disk stays the last one written. A
-    /// write that was under way may still end, as its save was taken before the error. The data folder is held until
-    /// <see cref="Dispose"/>, so that a game started while the player reads of the error is turned away, and cannot put aside
-    /// the log that the player was pointed to.
+    /// write that was under way may still end, as its save was taken before the error. The log is closed, so that any reader
+    /// can open it while the player is pointed to it; the data folder is held until <see cref="Dispose"/>, so that a game
+    /// started meanwhile is turned away, and cannot put that log aside.
     /// </summary>
     public void Abandon(Exception fault)
     {
@@ -113,6 +113,7 @@ public sealed class RuvelleApp : IDisposable
 
         World.Logger.WriteUnfiltered(new LogEntry(LogLevel.Exception, fault.Message, fault));
         World.Abandon();
+        logFile?.Dispose();
     }
 
     /// <summary>

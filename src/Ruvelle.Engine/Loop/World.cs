@@ -39,6 +39,7 @@ public sealed class World : IDisposable
         catch
         {
             // A world that never was leaves the thread free for the next.
+            Physics.Dispose();
             current = null;
             throw;
         }

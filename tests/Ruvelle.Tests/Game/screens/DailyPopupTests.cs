@@ -102,14 +102,10 @@ public sealed class DailyPopupTests
     public void Two_quick_claims_each_count_up_only_once_their_own_flight_has_landed()
     {
         using var game = StartWithFinishedTasks(points: 30);
-        var landings = game.Record<OnCurrencyAnimationStateChanged>();
 
-        // Points fly for about 0.8 s: both amounts are queued before the first lands, and the second lands some 0.15 s after
-        // the first's count-up of 0.45 s has ended, while the bar should rest on the first claim's end.
-        game.Tap("Task/Content/Claim");
-        game.Run(seconds: 0.6f);
-        game.Tap("Task/Content/Claim");
-        Assert.DoesNotContain(landings, IsLanding);
+        // Points fly for about 0.8 s: the second lands some 0.15 s after the first's count-up of 0.45 s has ended, while the
+        // bar should rest on the first claim's end.
+        var landings = ClaimTwoBeforeTheFirstLands(game, secondsApart: 0.6f);
 
         Assert.Equal(("30", "30"), BarsJustBeforeLanding(game, landings, count: 1));
         Assert.Equal(("40", "40"), BarsJustBeforeLanding(game, landings, count: 2));
@@ -122,18 +118,15 @@ public sealed class DailyPopupTests
     public void A_claim_that_lands_during_the_count_up_before_it_waits_for_that_one_to_end()
     {
         using var game = StartWithFinishedTasks(points: 30);
-        var landings = game.Record<OnCurrencyAnimationStateChanged>();
-        game.Tap("Task/Content/Claim");
-        game.Run(seconds: 0.1f);
-        game.Tap("Task/Content/Claim");
+        var landings = ClaimTwoBeforeTheFirstLands(game, secondsApart: 0.1f);
         game.RunUntil(() => landings.Any(IsLanding), what: "the first claim's landing");
         var firstLanded = game.Played;
 
         var beforeSecond = BarsJustBeforeLanding(game, landings, count: 2);
         Assert.InRange(int.Parse(beforeSecond.Daily, CultureInfo.InvariantCulture), 31, 39);
 
-        // Two count-ups of 0.45 s, one after the other, though the rounded points reach the end a few frames early; run side by
-        // side, the bars would be full some 0.35 s sooner.
+        // Two count-ups of 0.45 s, one after the other, though the rounded points reach the end a few frames early. Were the
+        // second to start at its landing, it would cut the first short, and the bars would be full some 0.3 s sooner.
         game.RunUntil(() => Bars(game) == ("50", "50"), what: "the bars' end");
         Assert.InRange((game.Played - firstLanded).TotalSeconds, 0.7, 0.95);
     }
@@ -163,6 +156,17 @@ public sealed class DailyPopupTests
         game.CloseByButton(PopupType.DailyTask);
         Assert.DoesNotContain(landings, IsLanding);
         game.OpenFromBadge("Tasks", PopupType.DailyTask);
+    }
+
+    /// <summary>Claims two tasks that many seconds apart, and gives the landings of their points as they come.</summary>
+    private static List<OnCurrencyAnimationStateChanged> ClaimTwoBeforeTheFirstLands(TestGame game, float secondsApart)
+    {
+        var landings = game.Record<OnCurrencyAnimationStateChanged>();
+        game.Tap("Task/Content/Claim");
+        game.Run(seconds: secondsApart);
+        game.Tap("Task/Content/Claim");
+        Assert.DoesNotContain(landings, IsLanding);
+        return landings;
     }
 
     /// <summary>Runs until that many claims' points have landed, and gives the bars as they read in the frame before the last.</summary>
