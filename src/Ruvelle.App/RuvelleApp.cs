@@ -70,7 +70,7 @@ public sealed class RuvelleApp : IDisposable
         catch (Exception failure)
         {
             // The log that this start began has put the last one aside, and says why there is no game.
-            logFile?.Write(new LogEntry(LogLevel.Exception, failure.Message, failure));
+            logFile?.Write(LogEntry.Of(failure));
             world?.Dispose();
             logFile?.Dispose();
             folderLock.Dispose();
@@ -111,7 +111,7 @@ public sealed class RuvelleApp : IDisposable
             return;
         hasQuit = true;
 
-        World.Logger.WriteUnfiltered(new LogEntry(LogLevel.Exception, fault.Message, fault));
+        World.Logger.WriteUnfiltered(LogEntry.Of(fault));
         World.Abandon();
         logFile?.Dispose();
     }
@@ -120,7 +120,7 @@ public sealed class RuvelleApp : IDisposable
     /// Puts an error on another thread in the log file. It ends the process once the runtime has printed it on standard error,
     /// which is why it goes to the file alone. Safe on any thread.
     /// </summary>
-    public void LogUnhandled(Exception fault) => logFile?.Write(new LogEntry(LogLevel.Exception, fault.Message, fault));
+    public void LogUnhandled(Exception fault) => logFile?.Write(LogEntry.Of(fault));
 
     private static void WriteBoth(LogEntry entry, Action<LogEntry> writer, LogFile logFile)
     {

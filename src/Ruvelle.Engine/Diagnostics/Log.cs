@@ -9,7 +9,7 @@ public static class Log
 
     public static void Error(string message) => Write(new LogEntry(LogLevel.Error, message));
 
-    public static void Exception(Exception exception) => Write(new LogEntry(LogLevel.Exception, exception.Message, exception));
+    public static void Exception(Exception exception) => Write(LogEntry.Of(exception));
 
     /// <summary>An error that the player has to hear of, whatever the filter: lost progress, for one.</summary>
     public static void Alert(string message) => World.Current.Logger.WriteUnfiltered(new LogEntry(LogLevel.Error, message));
